@@ -1,0 +1,1 @@
+namespace Quillmere.Game; public static class Layers { }

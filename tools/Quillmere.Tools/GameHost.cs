@@ -1,0 +1,1 @@
+namespace Quillmere.Tools; public class GameHost { }
