@@ -11,13 +11,13 @@ from notation import Note, read
 
 # Where each instrument sits, and the frequency above which it is softened to leave the effects their sparkle.
 STAGE = {"flute": (0.12, 6000), "recorder": (0.15, 5000), "oboe": (0.1, 4200), "clarinet": (-0.2, 5000), "bassoon": (0.2, 5000),
-         "horn": (-0.25, 4000), "fiddle": (-0.15, 3800), "cello": (0.3, 3500), "strings": (0, 4500), "pad": (0, 3800),
+         "horn": (-0.25, 4000), "cello": (0.3, 3500), "strings": (0, 4500), "pad": (0, 3800),
          "tremolo": (0, 5000), "pizzicato": (0.3, 6000), "bass": (0, 1800), "harp": (-0.35, 8000), "guitar": (0.38, 6000),
          "dulcimer": (-0.3, 4500), "accordion": (-0.3, 3000), "celesta": (0.35, 8000), "musicbox": (0.3, 6000),
          "marimba": (-0.12, 8000), "timpani": (0, 4000), "drum": (0.08, 5000), "shaker": (-0.45, 9000)}
 LEFT_RINGING = {"celesta": 0.5, "musicbox": 0.5, "harp": 0.25, "marimba": 0.2, "dulcimer": 0.3}
-# Bowed samples speak late, so their players come in early.
-SLOW_TO_SPEAK = {"pad": 0.09, "strings": 0.04, "cello": 0.025, "fiddle": 0.015}
+# Some samples speak late, so their players come in early.
+SLOW_TO_SPEAK = {"pad": 0.09, "cello": 0.05, "strings": 0.04, "horn": 0.04, "oboe": 0.03, "pizzicato": 0.025, "accordion": 0.025}
 LOW_VOICES = {"bass", "drum", "timpani", "cello", "bassoon", "harp", "pizzicato"}
 LEAD_IN = 0.1
 
@@ -82,4 +82,6 @@ def arrange(score):
     layers = [(0, reverb(mix(*far), score.hall, 2.0), 1)]
     if near:
         layers.append((0, reverb(mix(*near), 0.12, 1.2), 1))
-    return mix(*layers)
+    whole = mix(*layers)
+    # The sound font is dull when played softly, so some air is put back.
+    return whole + 0.8 * highpass(whole, 3500, order=1)

@@ -11,9 +11,10 @@ from dsp import RATE, fade, frames, loudest, unit
 from notation import Note, read
 
 PROGRAMS = {"celesta": 8, "glockenspiel": 9, "musicbox": 10, "marimba": 12, "dulcimer": 15, "accordion": 21, "guitar": 24,
-            "bass": 32, "fiddle": 40, "cello": 42, "tremolo": 44, "pizzicato": 45, "harp": 46, "timpani": 47,
+            "bass": 32, "cello": 42, "tremolo": 44, "pizzicato": 45, "harp": 46, "timpani": 47,
             "strings": 48, "pad": 49, "horn": 60, "oboe": 68, "bassoon": 70, "clarinet": 71, "flute": 73, "recorder": 74}
-BLOWN_OR_BOWED = {"accordion", "fiddle", "cello", "horn", "oboe", "bassoon", "clarinet", "flute", "recorder"}
+BLOWN_OR_BOWED = {"accordion", "cello", "horn", "oboe", "bassoon", "clarinet", "flute", "recorder"}
+SEMITONES_SHARP = {"timpani": 0.34}
 EXPRESSION = 11
 BEND_CENTRE, BEND_PER_SEMITONE = 8192, 4096
 
@@ -68,6 +69,7 @@ def _render(instrument, notes, tail, speaking):
     synth = _synth()
     _fluid.fluid_synth_system_reset(synth)
     _fluid.fluid_synth_program_change(synth, 0, PROGRAMS[instrument])
+    _fluid.fluid_synth_pitch_bend(synth, 0, int(BEND_CENTRE - BEND_PER_SEMITONE * SEMITONES_SHARP.get(instrument, 0)))
     _write(synth, np.zeros((4096, 2), np.float32))
     notes = sorted(notes, key=lambda note: note.start)
     events = []
@@ -87,6 +89,11 @@ def _render(instrument, notes, tail, speaking):
         done = frames(time)
         getattr(_fluid, "fluid_synth_" + message)(synth, 0, *values)
     _write(synth, out[done:])
+    # The two sides of many samples are out of phase, and would thin out on a single speaker. A soloist needs only one.
+    if instrument in BLOWN_OR_BOWED:
+        out[:, 1] = out[:, 0]
+    elif instrument in ("strings", "pad"):
+        out[:, 1] = 0.8 * (out[:, 0] + out[:, 1])
     return fade(out.astype(float), 0.0005, tail / 2)
 
 

@@ -15,7 +15,7 @@ INTRO_SECONDS = 32
 def opening_scene():
     band = arrange(intro.SCORE)
     gale = across(whoosh(12, 250, 500, 1100, 700, 1200, 600, 400, 300, peak_at=0.4), -0.6, 0.6, -0.5, 0.3)
-    return fade(mix((0, band, 1), (10, gale, gain(loudness(band) - 5 - loudness(gale))))[:frames(INTRO_SECONDS)], 0.01, 1.2)
+    return fade(mix((0, band, 1), (10, gale, gain(loudness(band) - 8 - loudness(gale))))[:frames(INTRO_SECONDS)], 0.01, 1.2)
 
 
 RECIPES = [(f"Music/{number}_{name}", -22, partial(arrange, import_module(f"scores.{name}").SCORE))

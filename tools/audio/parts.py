@@ -16,7 +16,9 @@ def _from(low, pitch_class):
 
 
 def _tones(chord, low, high):
-    return [pitch for pitch in range(low, high + 1) if pitch % 12 in chord.tones]
+    """A major seventh would rub against its root, which is left to the bass."""
+    tones = chord.tones[1:] if (chord.root + 11) % 12 in chord.tones else chord.tones
+    return [pitch for pitch in range(low, high + 1) if pitch % 12 in tones]
 
 
 def _sounding(strain, start, end):

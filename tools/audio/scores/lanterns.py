@@ -24,7 +24,7 @@ SCORE = Score("D", 9, 0.22, [
     Passage(OPENING, -1, ("harp", ripple("012312312"), -2), ("shaker", beat("O.oO.oO.o"), -21), slowing=0),
     Passage(A, -1, ("dulcimer", tune(), -1), ("harp", ripple("0.23.24.2"), -4), ("shaker", beat("O.oO.oO.o"), -22), slowing=0),
     Passage(A, -0.5, ("flute", tune(held=0.92), 0), ("harp", ripple("012312312"), -5), BASS, DRUM, slowing=0),
-    Passage(B, -0.5, ("fiddle", tune(), -1), ("cello", descant(50, 64), -7), ("guitar", strum("X.xX.xX.x"), -8), BASS, DRUM, slowing=0),
+    Passage(B, -0.5, ("recorder", tune(), -1), ("cello", descant(50, 64), -7), ("guitar", strum("X.xX.xX.x"), -8), BASS, DRUM, slowing=0),
     Passage(A, -0.5, ("flute", tune(held=0.92), -1), ("dulcimer", tune(-1), -6), ("cello", written(UNDER_A, "D"), -6),
             ("guitar", strum("X.xX.xX.x"), -8), BASS, DRUM),
     Passage(WALTZ, -1.5, ("horn", tune(-1), 0), ("celesta", ripple("345345345", 50), -8), ("pad", sustain(), -9), ("bass", roots(36), -11)),

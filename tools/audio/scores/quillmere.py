@@ -9,8 +9,8 @@ A = """
 "D" A2 d3 e | "F#m" f4 a2 | "G" b3 c' d'2 | "D/F#" a4 f2 | "Em7" g2 b2 e2 | "D/A" f3 e d2 | "A7" e3 B c2 | "D" d6 |
 """
 UNDER_A = """
-D,2 F,2 A,2 | D4 C2 | B,4 D2 | F3 E D2 | B,4 C2 | D4 F,2 | G,2 A,2 B,2 | C2 B,2 A,2 |
-F,4 G,2 | A,2 C2 F2 | D4 B,2 | A,2 D2 C2 | B,4 G,2 | A,6 | G,4 E,2 | F,6 |
+D,2 F,2 A,2 | D4 A,2 | B,4 D2 | F3 E D2 | B,4 E2 | D4 F,2 | G,2 A,2 B,2 | C2 B,2 A,2 |
+F,4 G,2 | A,2 C2 F2 | D4 B,2 | A,2 D2 A,2 | B,4 G,2 | A,6 | G,4 E,2 | F,6 |
 """
 B = """
 "Bm" f2 b3 a | "F#m" a2 f2 c2 | "G" d2 g3 f | "D" f2 d2 A2 | "Em" B2 e3 f | "G" g2 f2 e d | "E7/G#" B3 d e2 | "A" c4 z2 |

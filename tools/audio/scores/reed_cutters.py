@@ -35,7 +35,7 @@ SCORE = Score("G", 6, 0.245, [
     Passage(DRIFTING, -2, ("celesta", tune(), -1), ("harp", ripple("012345"), -3), ("pad", sustain(), -7)),
     Passage(A, -1, ("clarinet", tune(held=0.9), 0), ("bassoon", descant(48, 60), -7), ("pizzicato", strum("..x..x"), -8),
             ("bass", bassline("1..5.."), -8), slowing=0),
-    Passage(B, -0.5, ("fiddle", tune(), -1), ("clarinet", second(), -6), ("harp", ripple("012345 0.43.2"), -5),
+    Passage(B, -0.5, ("accordion", tune(held=0.9), -2), ("clarinet", second(), -6), ("harp", ripple("012345 0.43.2"), -5),
             ("bass", bassline("1..5.."), -8), ("drum", beat("O..o.t"), -13), slowing=0),
     Passage(A, 0, ("recorder", tune(held=0.92), -1), ("harp", tune(), -6), ("flute", written(OVER_A, "G"), -7), ("pad", sustain(), -11),
             ("guitar", strum("X.xX.x"), -8), ("bass", bassline("1..5.."), -8), ("drum", beat("O.to.t O.tott"), -12),

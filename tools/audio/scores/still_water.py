@@ -8,7 +8,7 @@ A = """
 "A" E2 A B c3 B | "F#m" A2 F2 c4 | "D" d3 c A2 F2 | "Esus" B4 "E" B2 c d |
 "A/C#" e3 c "D" f2 e d | "C#m" e2 c B "F#m" A3 F | "Bm7" d2 c A "E" B3 G | "A" A6 z2 |
 """
-UNDER_A = "C,4 E,2 A,2 | C4 A,2 G,2 | F,4 A,2 D2 | E2 A,2 G,4 | A,4 A,2 B,2 | C2 G,2 F,2 A,2 | F,4 E,2 D,2 | C,2 E,2 A,4 |"
+UNDER_A = "C,4 E,2 A,2 | C4 A,2 F,2 | D,4 A,2 D2 | E2 A,2 G,4 | A,4 A,2 B,2 | C2 G,2 F,2 A,2 | F,4 E,2 D,2 | C,2 E,2 A,4 |"
 B = """
 "Dmaj7" f3 g a2 f2 | "C#m7" e6 c2 | "Bm7" d3 e f2 a2 | "A/C#" e4 c2 e2 |
 "D" f2 a2 "E" b3 g | "F#m" a2 f2 "A/E" e2 c2 | "G" d3 B =g2 d2 | "Esus" B4 "E" G2 z2 |

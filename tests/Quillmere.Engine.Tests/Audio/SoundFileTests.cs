@@ -1,0 +1,24 @@
+namespace Quillmere.Engine.Tests;
+
+/// <summary>Checks the shipped files as the game's own decoder hears them.</summary>
+public class SoundFileTests
+{
+    [Fact]
+    public void Every_file_decodes_has_headroom_and_unless_it_loops_ends_without_a_click()
+    {
+        using var studio = new Studio();
+        var faults = Content.List("audio", "*.ogg").AsParallel().Where(path =>
+        {
+            var clip = Clip.Decode(path);
+            var peak = clip.Samples.Select(sample => Math.Abs((int)sample)).DefaultIfEmpty().Max() / (float)short.MaxValue;
+            var loops = Path.GetFileName(path).StartsWith("ambience_");
+            return clip.SampleRate != Mixer.SampleRate || Studio.Decibels(peak) is < -30 or > -1
+                || (!loops && Math.Abs((int)clip.Samples[^1]) > 100);
+        });
+        Assert.Empty(faults.ToList());
+    }
+
+    [Fact]
+    public void Every_setting_belongs_to_a_sound() =>
+        Assert.All(Content.ReadJson<SoundDesign>("design/sounds.json").Sounds.Keys, name => Assert.True(Sound.Exists(name), name));
+}
