@@ -77,7 +77,8 @@ def arrange(score):
         when = _timing(score, passage, strain.length)
         for instrument, part, decibels in passage.players:
             x = _stem(instrument, part(strain, score.bar), when)
-            (near if instrument in ("bass", "drum") else far).append((start, x, gain(passage.level + decibels - 24 - loudness(x))))
+            (near if instrument in ("bass", "drum") else far).append((start, x,
+                                                                      gain(passage.level + decibels - 24 - loudness(x))))
         start += when(strain.length)
     layers = [(0, reverb(mix(*far), score.hall, 2.0), 1)]
     if near:

@@ -61,7 +61,7 @@ def render(name):
     x = finish(make(), level)
     path = OUTPUT / f"{name}.ogg"
     path.parent.mkdir(parents=True, exist_ok=True)
-    # A fixed serial number keeps a file the same, byte for byte, while its recipe is.
+    # A fixed serial number lets the same samples give the same file.
     subprocess.run(["oggenc", "--quiet", "--raw", f"--raw-chan={x.ndim}", f"--raw-rate={RATE}", f"--quality={quality}",
                     f"--serial={zlib.crc32(name.encode()) >> 1}", f"--output={path}", "-"],
                    input=np.round(x * 32767).astype("<i2").tobytes(), check=True)

@@ -19,6 +19,9 @@ public class SoundFileTests
     }
 
     [Fact]
-    public void Every_setting_belongs_to_a_sound() =>
-        Assert.All(Content.ReadJson<SoundDesign>("design/sounds.json").Sounds.Keys, name => Assert.True(Sound.Exists(name), name));
+    public void Every_setting_belongs_to_a_sound()
+    {
+        var design = Content.ReadJson<SoundDesign>("design/sounds.json");
+        Assert.All(design.Sounds.Keys, name => Assert.True(Sound.Exists(name), name));
+    }
 }

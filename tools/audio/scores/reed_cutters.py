@@ -37,8 +37,10 @@ SCORE = Score("G", 6, 0.245, [
             ("bass", bassline("1..5.."), -8), slowing=0),
     Passage(B, -0.5, ("accordion", tune(held=0.9), -2), ("clarinet", second(), -6), ("harp", ripple("012345 0.43.2"), -5),
             ("bass", bassline("1..5.."), -8), ("drum", beat("O..o.t"), -13), slowing=0),
-    Passage(A, 0, ("recorder", tune(held=0.92), -1), ("harp", tune(), -6), ("flute", written(OVER_A, "G"), -7), ("pad", sustain(), -11),
+    Passage(A, 0, ("recorder", tune(held=0.92), -1), ("harp", tune(), -6), ("flute", written(OVER_A, "G"), -7),
+            ("pad", sustain(), -11),
             ("guitar", strum("X.xX.x"), -8), ("bass", bassline("1..5.."), -8), ("drum", beat("O.to.t O.tott"), -12),
             ("shaker", beat("OooOoo"), -22), slowing=0),
-    Passage(CLOSE, -2, ("recorder", tune(), 0), ("guitar", ripple("012312 012312 012345 ......"), -3), ("cello", roots(), -8), slowing=0.2),
+    Passage(CLOSE, -2, ("recorder", tune(), 0), ("guitar", ripple("012312 012312 012345 ......"), -3), ("cello", roots(), -8),
+            slowing=0.2),
 ])

@@ -23,12 +23,14 @@ STEP = ("bass", bassline("1.....", held=0.5), -8)
 SCORE = Score("Edor", 6, 0.255, hall=0.36, passages=[
     Passage(OPENING, 1, TIPTOE, STEP, slowing=0),
     Passage(A, -0.5, ("bassoon", tune(-1, held=0.72), 0), TIPTOE, STEP),
-    Passage(A, -0.5, ("bassoon", tune(-1, held=0.72), -1), ("clarinet", tune(held=0.72), -5), ("celesta", written(IMPS, "Edor"), -5), TIPTOE, STEP),
+    Passage(A, -0.5, ("bassoon", tune(-1, held=0.72), -1), ("clarinet", tune(held=0.72), -5),
+            ("celesta", written(IMPS, "Edor"), -5), TIPTOE, STEP),
     Passage(B, -0.5, ("oboe", tune(), -1), ("harp", ripple("012343"), -4), ("pad", sustain(), -9), STEP, slowing=0.1),
     Passage(A, -1.5, ("musicbox", tune(1), -1), ("bassoon", descant(47, 59), -5), ("harp", ripple("0.2.3."), -5)),
     Passage(B, 0, ("strings", tune(), -1), ("bassoon", second(-1), -5), ("harp", ripple("012345 0.4.3."), -5), STEP,
             ("drum", beat("O...t. O.t.t."), -15), slowing=0.12),
-    Passage(A, 0, ("flute", tune(1, held=0.75), -4), ("bassoon", tune(-1, held=0.72), -1), ("marimba", written(IMPS, "Edor", -1), -6), TIPTOE, STEP,
+    Passage(A, 0, ("flute", tune(1, held=0.75), -4), ("bassoon", tune(-1, held=0.72), -1),
+            ("marimba", written(IMPS, "Edor", -1), -6), TIPTOE, STEP,
             ("drum", beat("O.t.t."), -15)),
     Passage(CLOSE, -2, ("bassoon", tune(-1, held=0.8), 0), ("harp", ripple("0.2.3. 0..... 012345"), -3), slowing=0.25),
 ])
