@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Quillmere.Engine;
+
+/// <summary>One bitmap that holds one large sprite or many small ones.</summary>
+internal sealed class AtlasPage(SKImage image, bool hasMipmaps) : IDisposable
+{
+    private SKImage image = image;
+    private bool uploaded;
+
+    public bool HasMipmaps => hasMipmaps;
+
+    /// <summary>The page as the renderer wants it. Once it is on the GPU, the copy in main memory goes.</summary>
+    public SKImage ImageFor(GRContext? gpu)
+    {
+        if (gpu == null || uploaded)
+            return image;
+
+        uploaded = true;
+        if (image.ToTextureImage(gpu, hasMipmaps, budgeted: false) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+
+        return image;
+    }
+
+    public void CopyTo(SKCanvas canvas, SKRect source, SKRect target)
+    {
+        using var readBack = image.IsTextureBacked ? image.ToRasterImage() : null;
+        canvas.DrawImage(readBack ?? image, source, target, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    public void Dispose() => image.Dispose();
+}

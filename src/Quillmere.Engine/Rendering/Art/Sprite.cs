@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+
+namespace Quillmere.Engine;
+
+/// <summary>A named picture with a size in view units. A name converts to its sprite: <c>image.Sprite = "rock_01"</c>.</summary>
+public sealed class Sprite
+{
+    private Sprite(string name) => Name = name;
+
+    public string Name { get; }
+
+    public Vector2 Size { get; private init; }
+
+    /// <summary>The point that lies on its node, as a fraction of its size from the bottom left.</summary>
+    public Vector2 Pivot { get; private init; } = new(0.5f);
+
+    /// <summary>The left, top, right and bottom borders that do not stretch; zero for an ordinary picture.</summary>
+    internal Vector4 Slice { get; private init; }
+
+    /// <summary>Texels to a screen pixel at its own size.</summary>
+    internal float Detail { get; private init; } = 1;
+
+    internal bool IsOpaque { get; private init; }
+
+    internal ArtGroup? Group { get; private init; }
+
+    internal string File { get; private init; } = "";
+
+    internal Texture? Texture { get; set; }
+
+    public static implicit operator Sprite(string name) => Art.Get(name);
+
+    /// <summary>Decodes a PNG or JPEG, one unit to a pixel; none when the bytes are not a whole picture.</summary>
+    public static Sprite? Decode(string name, byte[] bytes)
+    {
+        const long MostPixels = 40_000_000;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            return null;
+
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? FromImage(name, SKImage.FromBitmap(bitmap), new Vector2(bitmap.Width, bitmap.Height))
+            : null;
+    }
+
+    /// <summary>A sprite that is painted once by code, at the window's resolution. The canvas has y down, in units.</summary>
+    public static Sprite Paint(string name, Vector2 size, Action<SKCanvas> paint)
+    {
+        var pixels = Vector2.Round(size * Art.Resolution);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
+        paint(surface.Canvas);
+        return FromImage(name, surface.Snapshot(), size);
+    }
+
+    /// <summary>Paints this sprite onto a canvas of <see cref="Paint"/>, with its top left corner at the origin.</summary>
+    public void PaintOn(SKCanvas canvas)
+    {
+        Group?.Require();
+        if (Texture is { } texture)
+            texture.Page.CopyTo(canvas, texture.Area, new SKRect(0, 0, Size.X, Size.Y));
+    }
+
+    public override string ToString() => Name;
+
+    internal static Sprite Missing(string name) => new(name) { Size = Vector2.One };
+
+    /// <summary>Reads only the root element, which says all that layout needs; the drawing is parsed when it is rasterised.</summary>
+    internal static Sprite FromSvg(string file, ArtGroup group)
+    {
+        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        var size = new Vector2(Numbers("width")[0], Numbers("height")[0]);
+        return new Sprite(Path.GetFileNameWithoutExtension(file))
+        {
+            File = file,
+            Group = group,
+            Size = size,
+            Pivot = Numbers("data-pivot") is [var x, var y] ? new Vector2(x / size.X, 1 - y / size.Y) : new Vector2(0.5f),
+            Slice = Numbers("data-slice") is { Length: 4 } borders ? new Vector4(borders) : default,
+            Detail = Numbers("data-detail") is [var detail] ? detail : 1,
+            IsOpaque = reader.GetAttribute("data-opaque") == "true",
+        };
+
+        float[] Numbers(string attribute) => Array.ConvertAll(
+            (reader.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            text => float.Parse(text, CultureInfo.InvariantCulture));
+    }
+
+    private static Sprite FromImage(string name, SKImage image, Vector2 size)
+    {
+        using var pixels = image.PeekPixels();
+        var texture = new Texture(new AtlasPage(image, hasMipmaps: true), image.Info.Rect, Silhouette.Of(pixels));
+        return new Sprite(name) { Size = size, Texture = texture };
+    }
+}
+
+/// <summary>Where a sprite's pixels are.</summary>
+internal sealed record Texture(AtlasPage Page, SKRectI Area, Silhouette Silhouette);

@@ -1,0 +1,176 @@
+using SkiaSharp;
+
+namespace Quillmere.Engine;
+
+/// <summary>What a widget draws with. Coordinates are the widget's own, y up.</summary>
+public sealed class Painter : IDisposable
+{
+    // Below this many screen pixels to a texel, plain bilinear sampling starts to sparkle.
+    private const float MipmapBelow = 0.5f;
+    private const int MostTints = 512;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new();
+    private readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private (SKColor Color, bool Additive) imageState = (SKColors.Black, false);
+    private SKCanvas canvas = null!;
+    private GRContext? gpu;
+    private Matrix3x2 viewToPixels;
+    private Matrix3x2 widgetToView;
+    private Matrix3x2 cameraToView;
+    private Box? clip;
+    private float alpha;
+    private float pixelsPerUnit;
+
+    /// <summary>Draws what follows under a further transform within the widget.</summary>
+    public void Within(Matrix3x2 local) => SetTransform(local * widgetToView);
+
+    /// <summary>Draws what follows at a place in the world, wherever the widget is.</summary>
+    public void InWorld(Matrix3x2 world) => SetTransform(world * cameraToView);
+
+    public void Fill(Box box, Color color)
+    {
+        shapePaint.Color = Faded(color);
+        canvas.DrawRect(box.ToCanvas(), shapePaint);
+    }
+
+    public void Draw(Sprite sprite, Box box, Color color, bool additive = false) =>
+        Draw(sprite, new SKRect(0, 0, sprite.Size.X, sprite.Size.Y), box.ToCanvas(), color, additive);
+
+    /// <summary>Stretches the middle of a sprite and keeps its borders, shrinking them only when they do not fit.</summary>
+    public void DrawSliced(Sprite sprite, Box box, Color color)
+    {
+        var (slice, size, target) = (sprite.Slice, sprite.Size, box.ToCanvas());
+        var fitY = slice.Y + slice.W > 0 ? target.Height / (slice.Y + slice.W) : target.Height / size.Y;
+        var fitX = slice.X + slice.Z > 0 ? target.Width / (slice.X + slice.Z) : 1;
+        var kept = slice * Math.Min(1, Math.Min(fitX, fitY));
+        ReadOnlySpan<float> fromX = [0, slice.X, size.X - slice.Z, size.X];
+        ReadOnlySpan<float> fromY = [0, slice.Y, size.Y - slice.W, size.Y];
+        ReadOnlySpan<float> toX = [target.Left, target.Left + kept.X, target.Right - kept.Z, target.Right];
+        ReadOnlySpan<float> toY = [target.Top, target.Top + kept.Y, target.Bottom - kept.W, target.Bottom];
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = (i % 3, i / 3);
+            if (toX[x + 1] <= toX[x] || toY[y + 1] <= toY[y])
+                continue;
+
+            // A sprite that is all border still needs a sliver of middle to stretch.
+            var source = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 0.01f), Math.Max(fromY[y + 1], fromY[y] + 0.01f));
+            Draw(sprite, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), color, additive: false, mayReduce: false);
+        }
+    }
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        textPaint.Dispose();
+        ForgetTints();
+    }
+
+    internal void Begin(SKCanvas target, GRContext? context)
+    {
+        (canvas, gpu, viewToPixels, clip) = (target, context, Screen.ViewToPixels, null);
+        canvas.Save();
+    }
+
+    internal void End() => canvas.Restore();
+
+    internal void Prepare(Matrix3x2 toView, Matrix3x2 camera, float opacity, Box visible)
+    {
+        if (visible != clip)
+        {
+            clip = visible;
+            canvas.Restore();
+            canvas.Save();
+            var pixels = visible.Transformed(viewToPixels);
+            canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
+        }
+
+        (widgetToView, cameraToView, alpha) = (toView, camera, opacity);
+        SetTransform(toView);
+    }
+
+    /// <summary>Limits what is drawn to a shape, given with y down, until <see cref="Unclip"/>.</summary>
+    internal void Clip(SKPath shape)
+    {
+        canvas.Save();
+        canvas.ClipPath(shape, antialias: true);
+    }
+
+    internal void Clip(Box box)
+    {
+        canvas.Save();
+        canvas.ClipRect(box.ToCanvas());
+    }
+
+    internal void Unclip() => canvas.Restore();
+
+    internal void DrawText(SKTextBlob text, Vector2 at, Color color, float outline = 0)
+    {
+        textPaint.Color = Faded(color);
+        textPaint.Style = outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        textPaint.StrokeWidth = outline * 2;
+        canvas.DrawText(text, at.X, -at.Y, textPaint);
+    }
+
+    internal void Draw(Sprite sprite, SKRect source, SKRect target, Color color, bool additive, bool mayReduce = true)
+    {
+        if (Art.TextureOf(sprite) is not { } texture)
+            return;
+
+        var (area, texels) = (texture.Area, new Vector2(texture.Area.Width, texture.Area.Height) / sprite.Size);
+        var from = new SKRect(
+            area.Left + source.Left * texels.X,
+            area.Top + source.Top * texels.Y,
+            area.Left + source.Right * texels.X,
+            area.Top + source.Bottom * texels.Y);
+        var reduced = mayReduce && texture.Page.HasMipmaps && target.Width * pixelsPerUnit < from.Width * MipmapBelow;
+        SetImagePaint(Faded(color), additive);
+        canvas.DrawImage(texture.Page.ImageFor(gpu), from, target, reduced ? Reduced : Smooth, imagePaint);
+    }
+
+    private SKColor Faded(Color color) => color.WithAlpha(color.A * alpha).ToSkia();
+
+    private void SetTransform(Matrix3x2 toView)
+    {
+        var m = toView * viewToPixels;
+        pixelsPerUnit = new Vector2(m.M11, m.M12).Length();
+        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    }
+
+    private void SetImagePaint(SKColor color, bool additive)
+    {
+        if (imageState == (color, additive))
+            return;
+
+        imageState = (color, additive);
+        var tint = color.WithAlpha(255);
+        imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
+        imagePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        imagePaint.ColorFilter = tint == SKColors.White ? null : TintFilter(tint);
+    }
+
+    private SKColorFilter TintFilter(SKColor tint)
+    {
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (tints.Count >= MostTints)
+            ForgetTints();
+
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+
+        tints.Clear();
+    }
+}

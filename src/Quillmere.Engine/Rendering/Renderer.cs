@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillmere.Engine;
+
+/// <summary>Draws the scene tree: by camera and layer, far to near before a perspective camera, by order, by tree order.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const float Invisible = 1 / 255f;
+
+    private readonly Painter painter = new();
+    private readonly List<Item> items = [];
+    private readonly List<SortKey> keys = [];
+
+    /// <summary>Draws a frame. With a GPU context, art moves into textures as it is first drawn.</summary>
+    public void Draw(SKCanvas canvas, GRContext? gpu = null)
+    {
+        items.Clear();
+        keys.Clear();
+        Collect(Scenes.Root, new Inherited(Matrix3x2.Identity, 1, 0, 0, Layer.Default, Camera.Interface, Screen.View));
+        CollectionsMarshal.AsSpan(keys).Sort();
+
+        canvas.Clear(SKColors.Black);
+        painter.Begin(canvas, gpu);
+        foreach (var key in keys)
+        {
+            ref var item = ref CollectionsMarshal.AsSpan(items)[key.Index];
+            painter.Prepare(item.ToView, item.CameraToView, item.Alpha, item.Clip);
+            item.Widget.Draw(painter);
+        }
+
+        painter.End();
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void Collect(Node node, in Inherited above)
+    {
+        var alpha = above.Alpha * node.Alpha;
+        if (alpha < Invisible)
+            return;
+
+        var here = new Inherited(
+            node.LocalMatrix * above.ToWorld,
+            alpha,
+            above.Z + node.Z,
+            above.Order + node.Order,
+            node.Layer ?? above.Layer,
+            node.Layer == null ? above.Camera : Camera.For(node.Layer),
+            above.Clip);
+
+        if (node is Widget widget)
+            Enqueue(widget, ref here);
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.Active)
+                Collect(child, here);
+        }
+    }
+
+    private void Enqueue(Widget widget, ref Inherited here)
+    {
+        var camera = here.Camera;
+        if (!(widget.IsDrawn || widget.ClipsChildren) || !camera.Enabled || !camera.IsInFront(here.Z))
+            return;
+
+        var cameraToView = camera.WorldToView(here.Z);
+        var toView = here.ToWorld * cameraToView;
+        var covered = widget.DrawnBounds.Transformed(toView);
+        if (widget.IsDrawn && covered.Overlaps(here.Clip))
+        {
+            keys.Add(new SortKey(camera, here.Layer.Depth, camera.FieldOfView == null ? 0 : -here.Z, here.Order, items.Count));
+            items.Add(new Item(widget, toView, cameraToView, here.Alpha, here.Clip));
+        }
+
+        if (widget.ClipsChildren)
+            here = here with { Clip = new Box(here.Clip.Clamp(covered.Min), here.Clip.Clamp(covered.Max)) };
+    }
+
+    private readonly record struct Inherited(Matrix3x2 ToWorld, float Alpha, float Z, int Order, Layer Layer, Camera Camera, Box Clip);
+
+    private readonly record struct Item(Widget Widget, Matrix3x2 ToView, Matrix3x2 CameraToView, float Alpha, Box Clip);
+
+    private readonly record struct SortKey(Camera Camera, int Depth, float Nearness, int Order, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other)
+        {
+            if (Depth != other.Depth)
+                return Depth - other.Depth;
+
+            if (Nearness != other.Nearness)
+                return Nearness < other.Nearness ? -1 : 1;
+
+            return Order != other.Order ? Order - other.Order : Index - other.Index;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quillmere.Engine;
+
+/// <summary>A scene that the game can load: its name, how to build it, and the art groups that it draws from.</summary>
+public sealed record Scene(string Name, Func<Node> Build, params string[] ArtGroups);

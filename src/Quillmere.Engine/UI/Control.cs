@@ -1,0 +1,72 @@
+namespace Quillmere.Engine;
+
+/// <summary>The pictures of a control in each of its states, and its sounds.</summary>
+public sealed record ControlLook(string Normal, string Hover, string Pressed, string Disabled, string? Focus = null)
+{
+    public string? ClickSound { get; init; }
+
+    /// <summary>A look whose sprites are named after the first: "button_green", "button_green_hover" and so on.</summary>
+    public static ControlLook Family(string name, string? focus = null) =>
+        new(name, name + "_hover", name + "_pressed", name + "_disabled", focus);
+}
+
+/// <summary>A widget that the player operates, and that can hold the focus.</summary>
+public abstract class Control : Widget
+{
+    private const float FocusMargin = 6;
+
+    protected Control(ControlLook? look)
+    {
+        (Look, BlocksPointer) = (look, true);
+        Pressed += _ => Focus.Current = this;
+        if (look != null)
+            Size = Art.Get(look.Normal).Size;
+    }
+
+    /// <summary>None for a control that is only its children.</summary>
+    public ControlLook? Look { get; set; }
+
+    public bool HasFocus => Focus.Current == this;
+
+    protected internal override bool IsDrawn => Visible && Look != null;
+
+    protected internal override Box DrawnBounds => Bounds.Grown(FocusMargin);
+
+    /// <summary>Operates it as a click would; Space does this to the control in focus.</summary>
+    public virtual void Submit()
+    {
+    }
+
+    /// <summary>Runs each frame while it has the focus.</summary>
+    protected internal virtual void ReadKeys()
+    {
+        if (Input.WentDown(Key.Space) && Focus.IsShown && PointerRouter.CanReach(this))
+            Submit();
+    }
+
+    protected internal virtual void OnFocusChanged()
+    {
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var look = Look!;
+        DrawStretched(painter, !CanInteract ? look.Disabled : IsHeld ? look.Pressed : IsHovered ? look.Hover : look.Normal, Bounds);
+        if (look.Focus != null && HasFocus && Focus.IsShown)
+            DrawStretched(painter, look.Focus, DrawnBounds);
+    }
+
+    protected void DrawStretched(Painter painter, Sprite sprite, Box box)
+    {
+        if (sprite.Slice == default)
+            painter.Draw(sprite, box, Color);
+        else
+            painter.DrawSliced(sprite, box, Color);
+    }
+
+    protected void PlayClick()
+    {
+        if (Look?.ClickSound is { } sound)
+            Sound.Play(sound);
+    }
+}
