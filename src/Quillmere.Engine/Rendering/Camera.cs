@@ -76,7 +76,19 @@ public sealed class Camera(params Layer[] layers) : Node
         (float)(Math.Sin(time * 61) + Math.Sin(time * 37 + 1)) / 2,
         (float)(Math.Sin(time * 53 + 2) + Math.Sin(time * 83)) / 2);
 
-    internal static bool IsOverlayOf(Camera overlay, Camera under) => under.Overlays.Contains(overlay);
+    /// <summary>A layer's place in the picture: its depth, above all base cameras when its own is an overlay.</summary>
+    internal static int RankOf(Layer layer)
+    {
+        const int AboveBaseCameras = 10_000;
+        var filming = For(layer);
+        foreach (var camera in Filming)
+        {
+            if (camera.Overlays.Contains(filming))
+                return layer.Depth + AboveBaseCameras;
+        }
+
+        return layer.Depth;
+    }
 
     internal Matrix3x2 WorldToView(float z) =>
         Matrix3x2.CreateScale(ScaleAt(z)) with { Translation = ToView(Vector2.Zero, z) + ShakeOffset };

@@ -5,8 +5,8 @@ internal static class DrawOrder
 {
     public static bool IsInFront(Node node, Node other)
     {
-        if (node.WorldLayer.Depth != other.WorldLayer.Depth)
-            return node.WorldLayer.Depth > other.WorldLayer.Depth;
+        if (node.WorldLayer != other.WorldLayer)
+            return Camera.RankOf(node.WorldLayer) > Camera.RankOf(other.WorldLayer);
 
         if (node.WorldOrder != other.WorldOrder)
             return node.WorldOrder > other.WorldOrder;

@@ -15,9 +15,10 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame. With a GPU context, art moves into textures as it is first drawn.</summary>
     public void Draw(SKCanvas canvas, GRContext? gpu = null)
     {
+        Container.ArrangeWaiting();
         items.Clear();
         keys.Clear();
-        Collect(Scenes.Root, new Inherited(Matrix3x2.Identity, 1, 0, 0, Layer.Default, Camera.Interface, Screen.View));
+        Collect(Scenes.Root, new Inherited(Matrix3x2.Identity, 1, 0, 0, Camera.RankOf(Layer.Default), Camera.Interface, Screen.View));
         CollectionsMarshal.AsSpan(keys).Sort();
 
         canvas.Clear(SKColors.Black);
@@ -45,7 +46,7 @@ public sealed class Renderer : IDisposable
             alpha,
             above.Z + node.Z,
             above.Order + node.Order,
-            node.Layer ?? above.Layer,
+            node.Layer == null ? above.Rank : Camera.RankOf(node.Layer),
             node.Layer == null ? above.Camera : Camera.For(node.Layer),
             above.Clip);
 
@@ -70,7 +71,7 @@ public sealed class Renderer : IDisposable
         var covered = widget.DrawnBounds.Transformed(toView);
         if (widget.IsDrawn && covered.Overlaps(here.Clip))
         {
-            keys.Add(new SortKey(camera, here.Layer.Depth, camera.FieldOfView == null ? 0 : -here.Z, here.Order, items.Count));
+            keys.Add(new SortKey(here.Rank, camera.FieldOfView == null ? 0 : -here.Z, here.Order, items.Count));
             items.Add(new Item(widget, toView, cameraToView, here.Alpha, here.Clip));
         }
 
@@ -78,16 +79,16 @@ public sealed class Renderer : IDisposable
             here = here with { Clip = new Box(here.Clip.Clamp(covered.Min), here.Clip.Clamp(covered.Max)) };
     }
 
-    private readonly record struct Inherited(Matrix3x2 ToWorld, float Alpha, float Z, int Order, Layer Layer, Camera Camera, Box Clip);
+    private readonly record struct Inherited(Matrix3x2 ToWorld, float Alpha, float Z, int Order, int Rank, Camera Camera, Box Clip);
 
     private readonly record struct Item(Widget Widget, Matrix3x2 ToView, Matrix3x2 CameraToView, float Alpha, Box Clip);
 
-    private readonly record struct SortKey(Camera Camera, int Depth, float Nearness, int Order, int Index) : IComparable<SortKey>
+    private readonly record struct SortKey(int Rank, float Nearness, int Order, int Index) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other)
         {
-            if (Depth != other.Depth)
-                return Depth - other.Depth;
+            if (Rank != other.Rank)
+                return Rank - other.Rank;
 
             if (Nearness != other.Nearness)
                 return Nearness < other.Nearness ? -1 : 1;

@@ -67,6 +67,8 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    internal Sprite Sliced(float border) => new(Name) { Size = Size, Texture = Texture, Slice = new Vector4(border) };
+
     internal static Sprite Missing(string name) => new(name) { Size = Vector2.One };
 
     /// <summary>Reads only the root element, which says all that layout needs; the drawing is parsed when it is rasterised.</summary>

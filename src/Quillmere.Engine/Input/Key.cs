@@ -1,0 +1,24 @@
+namespace Quillmere.Engine;
+
+public enum Key
+{
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    Up, Down, Left, Right, Home, End, PageUp, PageDown,
+    Return, Escape, Space, Tab, Backspace, Delete, Insert, Menu,
+    Plus, Minus, KeypadPlus, KeypadMinus, KeypadEnter,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+}
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
+
+public enum GamepadButton
+{
+    South, East, West, North, Start, Back, LeftShoulder, RightShoulder, Up, Down, Left, Right,
+}

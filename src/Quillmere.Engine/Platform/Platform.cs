@@ -1,0 +1,64 @@
+namespace Quillmere.Engine;
+
+public enum DeviceKind
+{
+    Desktop,
+    Handheld,
+    Console,
+}
+
+public enum SystemKind
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+}
+
+/// <summary>Everything outside the process. The desktop program gives the real things, a headless host its own.</summary>
+public sealed record Platform
+{
+    public static Platform Current { get; internal set; } = null!;
+
+    public required IWindow Window { get; init; }
+
+    public required IFiles Files { get; init; }
+
+    public required Preferences Preferences { get; init; }
+
+    public required ILinks Links { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    /// <summary>None makes the game silent.</summary>
+    public IAudioDevice? Audio { get; init; }
+
+    public required TimeProvider Clock { get; init; }
+
+    /// <summary>The game's own folder for what it keeps; it may not exist yet.</summary>
+    public required string PersistentDataFolder { get; init; }
+
+    /// <summary>The user's application-data folder, which all programs share.</summary>
+    public required string ApplicationDataFolder { get; init; }
+
+    public DeviceKind Device { get; init; }
+
+    public SystemKind System { get; init; }
+
+    /// <summary>The two-letter code of the user's language.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    public bool IsDevelopmentBuild { get; init; }
+}
+
+/// <summary>Opens a web address, a store link or a folder in whatever the system has for it.</summary>
+public interface ILinks
+{
+    void Open(string address);
+}
+
+public interface IAnalytics
+{
+    void Send(string name, IReadOnlyDictionary<string, object> parameters);
+}

@@ -1,0 +1,119 @@
+using System.Text;
+
+namespace Quillmere.Engine;
+
+/// <summary>A letter with its place: the left end of its baseline, from the middle of the text's box.</summary>
+internal readonly record struct PlacedLetter(Letter Letter, Glyph? Glyph, Vector2 Position, float Width);
+
+/// <summary>Breaks a text into lines, at the largest size at which it fits its box.</summary>
+internal sealed class TextLayout
+{
+    public const float SpriteSize = 1.2f;
+    public const float CapHeight = 0.714f;
+
+    private const float SmallestSize = 9;
+    private const float SpriteAdvance = 1.32f;
+    private const string NeverStartsLine = "、。，．・：；！？）」』】…ー〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ!?,.:;)%";
+    private const string NeverEndsLine = "（「『【(";
+
+    private readonly List<Letter> letters;
+    private readonly Glyph?[] glyphs;
+    private readonly List<(int From, int To, float Width)> lines = [];
+
+    /// <param name="text">With its tags.</param>
+    /// <param name="style">Gives the largest size.</param>
+    /// <param name="box">A side of 0 is as long as the text needs.</param>
+    /// <param name="wraps">Whether lines may break other than at line feeds.</param>
+    public TextLayout(string text, TextStyle style, Vector2 box, bool wraps)
+    {
+        letters = RichText.Parse(text);
+        glyphs = [.. letters.Select(letter => letter.Sprite != null || Rune.IsControl(letter.Rune) ? null : Fonts.GlyphOf(letter.Rune, style.Weight))];
+
+        for (FontSize = style.Size; ; FontSize--)
+        {
+            BreakLines(wraps && box.X > 0 ? box.X / FontSize : float.MaxValue);
+            Extent = new Vector2(lines.Max(line => line.Width), 1.1f + (lines.Count - 1) * style.LineSpacing) * FontSize;
+            Fits = (box.X <= 0 || Extent.X <= box.X + 0.5f) && (box.Y <= 0 || Extent.Y <= box.Y + 0.5f);
+            if (Fits || FontSize <= SmallestSize)
+                break;
+        }
+
+        Placed = Place(style, box.X > 0 ? box.X : Extent.X);
+    }
+
+    public float FontSize { get; }
+
+    public Vector2 Extent { get; }
+
+    public bool Fits { get; }
+
+    public PlacedLetter[] Placed { get; }
+
+    private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
+
+    private float Advance(int i) => letters[i].Sprite != null ? SpriteAdvance : glyphs[i]?.Advance ?? 0;
+
+    private bool MayBreakBefore(int i)
+    {
+        var (before, after) = (letters[i - 1].Rune, letters[i].Rune);
+        if (after.Value == ' ' || IsIn(NeverStartsLine, after) || IsIn(NeverEndsLine, before))
+            return false;
+
+        return before.Value is ' ' or '-' or '—' || IsIdeographic(before) || IsIdeographic(after);
+    }
+
+    private void BreakLines(float limit)
+    {
+        lines.Clear();
+        var (start, lastBreak, width) = (0, 0, 0f);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (i > start && MayBreakBefore(i))
+                lastBreak = i;
+
+            width += Advance(i);
+            var endsHere = letters[i].Rune.Value == '\n';
+            if (!endsHere && (width <= limit || letters[i].Rune.Value == ' ' || lastBreak <= start))
+                continue;
+
+            var end = endsHere ? i + 1 : lastBreak;
+            AddLine(start, end);
+            (start, width, i) = (end, 0, end - 1);
+        }
+
+        AddLine(start, letters.Count);
+    }
+
+    private void AddLine(int from, int to)
+    {
+        var (last, width) = (to, 0f);
+        while (to < letters.Count && last > from && Rune.IsWhiteSpace(letters[last - 1].Rune))
+            last--;
+
+        for (var i = from; i < last; i++)
+            width += Advance(i);
+
+        lines.Add((from, to, width));
+    }
+
+    private PlacedLetter[] Place(TextStyle style, float boxWidth)
+    {
+        var placed = new PlacedLetter[letters.Count];
+        var y = ((lines.Count - 1) * style.LineSpacing - CapHeight) / 2 * FontSize;
+        foreach (var (from, to, width) in lines)
+        {
+            var x = -boxWidth / 2 + (boxWidth - width * FontSize) * (int)style.Align / 2;
+            for (var i = from; i < to; i++)
+            {
+                placed[i] = new PlacedLetter(letters[i], glyphs[i], new Vector2(x, y), Advance(i) * FontSize);
+                x += placed[i].Width;
+            }
+
+            y -= style.LineSpacing * FontSize;
+        }
+
+        return placed;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Quillmere.Game;
+
+/// <summary>What makes one build differ from another. An empty address is never requested or opened.</summary>
+public sealed class GameConfig
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>"publishersplash" or "preloading".</summary>
+    public string FirstScene = "publishersplash";
+
+    /// <summary>The sprite of the custom cursor.</summary>
+    public string cursorTexture = "cursor";
+
+    public Publisher Publisher;
+
+    /// <summary>Anything but <see cref="GameLanguage.AutoDetect"/> fixes the language.</summary>
+    public GameLanguage GameLanguage;
+
+    public bool CheatMode;
+
+    /// <summary>Completed levels are written to the play log.</summary>
+    public bool LogLevelsInfo = true;
+
+    /// <summary>The build has the level editor, and reads its levels from the save folder.</summary>
+    public bool LevelEditor;
+
+    /// <summary>A language file in the content folder replaces the built-in translations.</summary>
+    public bool ExternalTranslation;
+
+    public GameVersion GameVersion = new();
+    public GameDate VersionDate = new();
+    public string iOSAppIDFree = "";
+    public string iOSAppIDFull = "";
+
+    /// <summary>The maker's site, under which the privacy and terms pages lie.</summary>
+    public string WebSite = "";
+
+    public string FacebookAddress = "";
+    public string DiscordAddress = "";
+
+    /// <summary>The ordinary edition, with the fields of another file, if any, read over it.</summary>
+    /// <exception cref="JsonException">That file is not an edition file.</exception>
+    public static GameConfig Load(string? overridesPath = null)
+    {
+        var fields = Parse(Content.ReadBytes("editions/default.json"));
+        foreach (var (name, value) in overridesPath == null ? [] : Parse(File.ReadAllBytes(overridesPath)))
+            fields[name] = value?.DeepClone();
+
+        var config = fields.Deserialize<GameConfig>(Format)!;
+        if (!Enum.IsDefined(config.Publisher) || !Enum.IsDefined(config.GameLanguage))
+            throw new JsonException("Publisher or GameLanguage has a value that does not exist");
+
+        return GameScenes.All.Any(scene => scene.Name == config.FirstScene) || overridesPath == null
+            ? config
+            : throw new JsonException($"There is no scene called \"{config.FirstScene}\"");
+    }
+
+    private static JsonObject Parse(byte[] bytes) =>
+        JsonNode.Parse(new MemoryStream(bytes), default, new() { AllowDuplicateProperties = false }) as JsonObject
+        ?? throw new JsonException("An edition file holds one JSON object");
+}

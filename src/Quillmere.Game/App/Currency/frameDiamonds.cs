@@ -1,0 +1,29 @@
+namespace Quillmere.Game;
+
+/// <summary>The diamond balance, which slides in while diamonds are earned or spent.</summary>
+public sealed class frameDiamonds : Behaviour
+{
+    public static frameDiamonds instance => Main.main.frameDiamonds;
+
+    public required AnimatedValue labelDiamonds { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    /// <summary>While above 0, the seconds until it hides by itself.</summary>
+    public float HideTickCount { get; set; }
+
+    public void Show()
+    {
+        Node.Active = true;
+        labelDiamonds.SetValue(MainBase.player.SaveData.Diamonds - (int)DiamondBonus.DiamondsAnimating, CancelAnimation: true);
+        Animator.SetTrigger("Show");
+    }
+
+    public void Hide(float delay = 0) => this.DelayedEvent(delay, () => Animator.SetTrigger("Hide"));
+
+    protected override void OnFrame()
+    {
+        if (HideTickCount > 0 && (HideTickCount -= Time.Delta) <= 0)
+            Hide();
+    }
+}

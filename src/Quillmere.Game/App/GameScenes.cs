@@ -1,0 +1,13 @@
+namespace Quillmere.Game;
+
+/// <summary>Every scene of the game, with the art groups that it draws from besides <see cref="SharedArt"/>.</summary>
+public static class GameScenes
+{
+    /// <summary>The book opens in most scenes, and its tutorial shows the board's pieces.</summary>
+    public static readonly string[] SharedArt = ["ui", "loading", "book", "board"];
+
+    public static IEnumerable<Scene> All =>
+    [
+        new("loading", LoadingLayout.Build),
+    ];
+}

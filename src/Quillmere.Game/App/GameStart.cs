@@ -1,0 +1,16 @@
+namespace Quillmere.Game;
+
+/// <summary>Where a host hands over to the game, once the engine has started.</summary>
+public static class GameStart
+{
+    public static void Run(GameConfig config)
+    {
+        Art.Pin(GameScenes.SharedArt);
+        RichText.NumberedSprites = ["coins", "diamond"];
+        foreach (var scene in GameScenes.All)
+            Scenes.Register(scene);
+
+        Scenes.Persistent.Add(MainLayout.Build(config));
+        Scenes.LoadInBackground(config.FirstScene).AllowActivation = true;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Quillmere.Game;
+
+/// <summary>The one application object. It lives across scenes, and owns the save data and what every scene shares.</summary>
+public sealed partial class Main : MainBase
+{
+    /// <summary>The score for a token.</summary>
+    public const int ScorePorToken = 10;
+
+    private const int CheatAmount = 10000;
+
+    private readonly Stopwatch Stopwatch = new();
+
+    public static Main main { get; private set; } = null!;
+
+    /// <summary>Whether the edition is one of those for phones and app stores.</summary>
+    public static bool IsMobile => main.Config.Publisher
+        is Publisher.DesktopStoreA or Publisher.DesktopStoreAFull or (>= Publisher.MobileStoreAFree and <= Publisher.MobileStoreCFull);
+
+    public static bool NeedShowCrossPromotion => IsMobile;
+
+    public required frameDiamonds frameDiamonds { get; init; }
+
+    /// <summary>The dialog for errors and other messages.</summary>
+    public required formError formError { get; init; }
+
+    private string StopwatchText => Stopwatch.Elapsed.ToString(@"hh\:mm\:ss\.fffffff");
+
+    protected override void OnWake()
+    {
+        if (main != null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Platform.Current.Window.FullScreen = true;
+        main = this;
+        Run(StartGame());
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!IsCheatEnabled || !HasPlayer)
+            return;
+
+        if (Input.WentDown(Key.G))
+            player.SaveData.Gold += CheatAmount;
+
+        if (Input.WentDown(Key.D))
+            player.SaveData.Diamonds += CheatAmount;
+    }
+}

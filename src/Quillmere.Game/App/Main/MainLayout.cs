@@ -1,0 +1,37 @@
+namespace Quillmere.Game;
+
+internal static class MainLayout
+{
+    public static Node Build(GameConfig config)
+    {
+        var small = TextStyles.Light with { Size = 16, Align = Align.Start };
+        var main = new Main
+        {
+            Config = config,
+            Canvas = new Node("Canvas"),
+            CanvasFront = new Node("CanvasFront").InLayer(Layers.Front),
+            CanvasCursor = new Node("CanvasCursor").InLayer(Layers.Cursor),
+            UIDisableInput = Shade.Shield().Inactive(),
+            BlackFront = new Shade(Color.Black).Inactive(),
+            BuildVersion = new Label(small).Sized(1180, 44).At(0, -355),
+            BuildFPS = new Label(small).Sized(1180, 22).At(0, -322),
+            frameDiamonds = frameDiamondsLayout.Build(),
+            formError = formErrorLayout.Build(),
+        };
+
+        return new Node("Main")
+        {
+            main,
+            new InputHelper(),
+            main.Canvas.With(main.formError.Node),
+            main.CanvasFront.With(main.frameDiamonds.Node),
+            new Node("Cover")
+            {
+                main.UIDisableInput,
+                main.BlackFront,
+                new Node("Version") { main.BuildVersion, main.BuildFPS }.Inactive(),
+            }.InLayer(Layers.Cover),
+            main.CanvasCursor,
+        };
+    }
+}

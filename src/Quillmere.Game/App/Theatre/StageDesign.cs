@@ -1,0 +1,52 @@
+namespace Quillmere.Game;
+
+/// <summary>A paper theatre as its design file gives it. The camera travels from x = −Travel to +Travel.</summary>
+public sealed record StageDesign(float Travel, CutOutDesign[] Cutouts)
+{
+    public static StageDesign Load(string name) => Content.ReadJson<StageDesign>($"design/{name}.json");
+}
+
+/// <summary>A cut-out, placed and sized as it appears with the camera at x = 0, whatever its depth.</summary>
+public sealed record CutOutDesign
+{
+    /// <summary>None makes a plain group.</summary>
+    public string? Sprite { get; init; }
+
+    public string Name { get; init; } = "";
+
+    public Vector2 At { get; init; }
+
+    /// <summary>The distance from the camera, where 1 is the main plane. Children share their parent's.</summary>
+    public float Depth { get; init; } = 1;
+
+    public float Scale { get; init; } = 1;
+
+    public float Angle { get; init; }
+
+    public bool Flip { get; init; }
+
+    public float Alpha { get; init; } = 1;
+
+    public bool Additive { get; init; }
+
+    /// <summary>A child that is drawn before its parent.</summary>
+    public bool Behind { get; init; }
+
+    public MotionDesign? Motion { get; init; }
+
+    public CutOutDesign[] Children { get; init; } = [];
+}
+
+public enum MotionKind
+{
+    Spin,
+    Sway,
+    Bob,
+    Drift,
+    Flicker,
+    Flap,
+    Smoke,
+    Sparkle,
+}
+
+public sealed record MotionDesign(MotionKind Kind, float Speed, float Amount, Vector2 By, float From, float To, Vector2 Area, float Period = 1);

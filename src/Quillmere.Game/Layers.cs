@@ -1,1 +1,0 @@
-namespace Quillmere.Game; public static class Layers { }

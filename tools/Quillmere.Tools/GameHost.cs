@@ -1,1 +1,0 @@
-namespace Quillmere.Tools; public class GameHost { }
