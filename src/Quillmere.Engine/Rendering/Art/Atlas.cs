@@ -81,7 +81,7 @@ internal static class Atlas
     private static Silhouette Rasterise(Sprite sprite, SKBitmap page, SKRectI area)
     {
         using var whole = page.PeekPixels();
-        using var pixels = whole.ExtractSubset(area);
+        using var pixels = whole.ExtractSubset(area)!;
         try
         {
             using var surface = SKSurface.Create(pixels);
