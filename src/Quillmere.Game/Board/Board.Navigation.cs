@@ -1,0 +1,85 @@
+namespace Quillmere.Game;
+
+public sealed partial class Board
+{
+    private const float SlideSeconds = 1;
+    private const float CellFadeSeconds = 0.3f;
+    private const float FadeCellsPerSecond = 10;
+    private const int FadeRow = 7;
+
+    // Where each sub-board lies in the three-by-three arrangement, y up.
+    private static readonly Vector2[] Places =
+        [new(0, 0), new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
+
+    // The widest view, so that no neighbour shows however the window is resized.
+    private static Vector2 OneView => new(Screen.Height * 21 / 9, Screen.Height);
+
+    /// <summary>Where a sub-board waits when the level begins.</summary>
+    public static Vector2 RestingPlace(BoardTabPos place) => Places[(int)place] * OneView;
+
+    public void NavigateToAnotherBoard(BoardTabNavigator direction)
+    {
+        HintArrow.instance?.Hide();
+        SomeHintArrows();
+        LevelInterface.instance?.ArrowNavigateBoard.Hide();
+        Dialogs.CloseModals();
+        var step = direction switch
+        {
+            BoardTabNavigator.Up => Vector2.UnitY,
+            BoardTabNavigator.Down => -Vector2.UnitY,
+            BoardTabNavigator.Left => -Vector2.UnitX,
+            BoardTabNavigator.Right => Vector2.UnitX,
+            _ => Vector2.Zero,
+        };
+        if (Array.IndexOf(Places, Places[(int)BoardTabPos] + step) is >= 0 and var target)
+            SetActiveTab((BoardTabPos)target);
+    }
+
+    /// <summary>Slides another sub-board into view. One that is no neighbour comes from below.</summary>
+    public void SetActiveTab(BoardTabPos place)
+    {
+        if (place == BoardTabPos)
+            return;
+        var step = Places[(int)place] - Places[(int)BoardTabPos];
+        var offset = (step.LengthSquared() == 1 ? step : -Vector2.UnitY) * OneView;
+        ActiveBoardTabs.Node.MoveLocalTo(-offset, SlideSeconds / 2).Eased(Ease.InSine);
+
+        BoardTabPos = place;
+        var arriving = ActiveBoardTabs;
+        (arriving.Node.Active, arriving.Node.Position) = (true, offset);
+        arriving.Node.MoveLocalTo(Vector2.Zero, SlideSeconds).Eased(Ease.OutSine);
+        MainBase.SetBlockedUiTickCount(SlideSeconds);
+        foreach (var token in arriving.TokenList)
+        {
+            token.ShowAndAnimateKey();
+            token.AnimateEffectIfPowerUp();
+        }
+    }
+
+    /// <summary>The active sub-board appears in a wave from its left edge.</summary>
+    public void FadeIn(Action? callback)
+    {
+        BoardCamera.Enabled = true;
+        var delay = 0f;
+        foreach (var cell in ActiveBoardTabs.Cells)
+            cell.FadeIn(delay = WaveDelay(cell, fromColumn: 1), CellFadeSeconds);
+        if (callback != null)
+            Tween.AfterRealTime(Node, delay, callback);
+    }
+
+    /// <summary>The active sub-board vanishes in a wave from its right edge.</summary>
+    public void FadeOut()
+    {
+        Status = BoardStatus.bsNotCompleted;
+        foreach (var cell in ActiveBoardTabs.Cells)
+        {
+            if (cell.Visible || cell.HasBorderPiece)
+                cell.FadeOut(WaveDelay(cell, fromColumn: BoardInfo.TotalColunas));
+        }
+
+        Tween.AfterRealTime(Node, FadeOutSeconds, () => ActiveBoardTabs.Node.Active = false);
+    }
+
+    private static float WaveDelay(BoardTab cell, int fromColumn) =>
+        new Vector2(cell.Coluna - fromColumn, cell.Linha - FadeRow).Length() / FadeCellsPerSecond;
+}

@@ -1,0 +1,205 @@
+namespace Quillmere.Game;
+
+/// <summary>Runs a level: it holds the level's records and nine sub-boards, and steps them from the start to the win.</summary>
+public sealed partial class Board : Behaviour
+{
+    public const int MovementsToGrowImpCasual = 2;
+    public const int MovementsToGrowImpExpert = 1;
+
+    // The board steps first, then its sub-boards, cells and tokens, then the rest of the scene.
+    internal const int FirstStep = -40;
+
+    private const int LockAreas = 4;
+
+    // The camera's shake must not uncover the background's edge.
+    private const float BackgroundOverscan = 1.03f;
+
+    public static Board board { get; private set; } = null!;
+
+    public required Camera BoardCamera { get; init; }
+
+    public required Node CanvasBackground { get; init; }
+
+    /// <summary>The nine sub-boards, in the order of <see cref="Game.BoardTabPos"/>.</summary>
+    public required IReadOnlyList<BoardTabs> AllTabs { get; init; }
+
+    public bool EditorMode { get; init; }
+
+    /// <summary>Whether the editor's grid lines show.</summary>
+    public bool GridVisible { get; set; }
+
+    public BoardInfo Info { get; set; } = new();
+
+    public BoardConfiguration Configuration { get; set; } = new();
+
+    public BoardObjectives Objectives { get; set; } = new();
+
+    public BoardLevelItems LevelItems { get; set; } = new();
+
+    public BoardStatistics Statistics { get; } = new();
+
+    public BoardStatus Status { get; set; } = BoardStatus.bsShowing;
+
+    /// <summary>The place of the active sub-board.</summary>
+    public BoardTabPos BoardTabPos { get; private set; }
+
+    /// <summary>Appearing speed: the alpha that a new token gains in a second.</summary>
+    public float AparecendoSpeed { get; set; } = 8;
+
+    public bool SpawnActive { get; set; } = true;
+
+    /// <summary>Tokens still to be spawned before the first level item may come.</summary>
+    public int SpawnLevelItemMinSpawn { get; set; } = 4;
+
+    public int MovementsToGrowImp { get; set; } = 1;
+
+    /// <summary>The running count of free tokens, which limits the imps.</summary>
+    public int TotalTokensLivres { get; set; }
+
+    /// <summary>How many power-ups have gone off, each within a second of the last.</summary>
+    public int ChainedPowerUps { get; set; }
+
+    /// <summary>Makes the next hint the tutorial's swap.</summary>
+    public bool ShowingHelpSwapMode { get; set; }
+
+    public Camera InterfaceCamera => Camera.Interface;
+
+    public bool isPlaying => Status is BoardStatus.bsPlaying or BoardStatus.bsCompletedWaitFinish;
+
+    public BoardTabs ActiveBoardTabs => GetTab(BoardTabPos) ?? TabsCenter;
+
+    /// <summary>Whether everything on the active sub-board is really at rest.</summary>
+    public bool EstaTudoRealmenteParado => ActiveBoardTabs.EstaTudoRealmenteParado;
+
+    public bool HasMovementsAvailable => Profile.GameMode != GameMode.gmChallenge || Info.MovementsLimit > Statistics.Movements;
+
+    public bool HasTimeLeft => Profile.GameMode != GameMode.gmTimed || Info.TimeLimit > Statistics.TimePlayingAfterFirstMove;
+
+    public bool IsReplayingLevel => Profile.CurrentLevelInfo().Completed;
+
+    public BoardTabs TabsCenter => AllTabs[(int)BoardTabPos.TabsCenter];
+    public BoardTabs TabsUp => AllTabs[(int)BoardTabPos.TabsUp];
+    public BoardTabs TabsDown => AllTabs[(int)BoardTabPos.TabsDown];
+    public BoardTabs TabsLeft => AllTabs[(int)BoardTabPos.TabsLeft];
+    public BoardTabs TabsRight => AllTabs[(int)BoardTabPos.TabsRight];
+    public BoardTabs TabsUpLeft => AllTabs[(int)BoardTabPos.TabsUpLeft];
+    public BoardTabs TabsUpRight => AllTabs[(int)BoardTabPos.TabsUpRight];
+    public BoardTabs TabsDownLeft => AllTabs[(int)BoardTabPos.TabsDownLeft];
+    public BoardTabs TabsDownRight => AllTabs[(int)BoardTabPos.TabsDownRight];
+
+    public Token? Key1 => Keys[0];
+    public Token? Key2 => Keys[1];
+    public Token? Key3 => Keys[2];
+    public Token? Key4 => Keys[3];
+    public Token? Lock1 => Locks[0];
+    public Token? Lock2 => Locks[1];
+    public Token? Lock3 => Locks[2];
+    public Token? Lock4 => Locks[3];
+    public ref bool Key1Locked => ref ClosedAreas[0];
+    public ref bool Key2Locked => ref ClosedAreas[1];
+    public ref bool Key3Locked => ref ClosedAreas[2];
+    public ref bool Key4Locked => ref ClosedAreas[3];
+
+    internal static PlayerSaveData Profile => MainBase.player.SaveData;
+
+    internal static bool IsCasual => Profile.Difficulty == Difficulty.Casual;
+
+    // Keys, locks and their areas, each at its number less one.
+    internal Token?[] Keys { get; } = new Token?[LockAreas];
+    internal Token?[] Locks { get; } = new Token?[LockAreas];
+    internal bool[] ClosedAreas { get; } = new bool[LockAreas];
+
+    protected override int StepOrder => FirstStep;
+
+    private static int MovesBetweenImps => IsCasual ? MovementsToGrowImpCasual : MovementsToGrowImpExpert;
+
+    public BoardTabs? GetTab(BoardTabPos place) => (uint)place < AllTabs.Count ? AllTabs[(int)place] : null;
+
+    public Sprite? getTokenSprite(string id) => Art.Find(id);
+
+    public Sprite? LevelItemSprite(string id) => Art.Find(id);
+
+    public Token? RandomToken() => Token.RandomToken();
+
+    public Vector2 BoardToInterfacePos(Vector2 point) => InterfaceCamera.ToWorld(BoardCamera.ToView(point));
+
+    public Vector2 InterfaceToBoardPos(Vector2 point) => BoardCamera.ToWorld(InterfaceCamera.ToView(point));
+
+    public void LoadBackground()
+    {
+        CanvasBackground.DestroyChildren();
+        if (Art.Find($"bk{Info.Background}") is { } picture)
+        {
+            Art.Require(picture.Name);
+            CanvasBackground.Add(new Image(picture).Scaled(BackgroundOverscan));
+        }
+
+        TabsCenter.Node.KillTweens();
+        TabsCenter.Node.Position = Vector2.Zero;
+    }
+
+    /// <summary>Counts again what stands on each sub-board.</summary>
+    public void UpdateInfo()
+    {
+        foreach (var tabs in AllTabs)
+            tabs.UpdateInfo();
+    }
+
+    public void StartBoard()
+    {
+        foreach (var tabs in AllTabs)
+            tabs.CreateSpawn();
+        foreach (var tabs in AllTabs)
+            tabs.FillWithTokens();
+    }
+
+    public void StartGame()
+    {
+        Status = BoardStatus.bsPlaying;
+        Sound.Play("sfx-frame-show");
+        foreach (var tabs in AllTabs)
+            tabs.TrocaRepetidos();
+        LevelInterface.instance?.Show();
+    }
+
+    /// <summary>Counts a swap that made a match.</summary>
+    public void FezMovimentoValido()
+    {
+        if (ActiveBoardTabs.ImpList.Count > 0)
+            MovementsToGrowImp--;
+        Statistics.Movements++;
+    }
+
+    /// <summary>Hides the arrow that points at a power-up.</summary>
+    public void SomeHintArrows()
+    {
+        if (LevelInterface.instance?.HintArrowPowerUp is { Node.Active: true } arrow)
+            arrow.SetTrigger("Hide");
+    }
+
+    public void GlowGoldenTile()
+    {
+        foreach (var cell in ActiveBoardTabs.Cells)
+            cell.GlowGoldTile();
+    }
+
+    internal static void RaiseTrophy(int trophy) => Profile.GetTrophySave(trophy).Value++;
+
+    internal static void RecordBest(int trophy, int value) =>
+        Profile.GetTrophySave(trophy).Value = Math.Max(Profile.GetTrophySave(trophy).Value, value);
+
+    protected override void OnWake()
+    {
+        board = this;
+        BoardStatistics.CoinsAnimating = 0;
+    }
+
+    protected override void OnStart()
+    {
+        if (EditorMode)
+            LoadBackground();
+        else
+            Array.Fill(ClosedAreas, true);
+        MovementsToGrowImp = MovesBetweenImps;
+    }
+}

@@ -1,0 +1,164 @@
+namespace Quillmere.Game;
+
+// The alpha of the cell's node is its fade, which its token follows.
+public sealed partial class BoardTab
+{
+    private const string EditorGrid = "tab_grid";
+    private const float CannonBreech = 32;
+
+    /// <summary>The tile, or the border piece that takes its place.</summary>
+    public required Image TabSprite { get; init; }
+
+    /// <summary>Four slots for further border pieces; one is free while it is inactive.</summary>
+    public required Image[] BorderSprites { get; init; }
+
+    public required Image SpriteTokenGold { get; init; }
+
+    /// <summary>The grass.</summary>
+    public required Image SpriteTokenGoldCover { get; init; }
+
+    /// <summary>The glint over a gold tile.</summary>
+    public required Node GoldEffect { get; init; }
+
+    public required Node SpriteCannon { get; init; }
+
+    public required ParticleSystem FireCannon { get; init; }
+
+    public required Image PortalINSprite { get; init; }
+
+    public required Image PortalOUTSprite { get; init; }
+
+    public required Animator NavigateGlow { get; init; }
+
+    public required Image SpriteNavigate { get; init; }
+
+    public string SpriteName => TabSprite.SpriteName;
+
+    /// <summary>The edge piece on its tile; empty for none.</summary>
+    public string Border1
+    {
+        get;
+        set
+        {
+            field = value;
+            TabSprite.Visible = Visible || value.Length > 0;
+            ShowTile();
+        }
+    } = "";
+
+    /// <summary>The edge piece facing the first, in a gap one cell wide.</summary>
+    public string Border2
+    {
+        get;
+        set
+        {
+            field = value;
+            BorderSprites[0].Active = false;
+            AddBorder(value);
+        }
+    } = "";
+
+    // Quina: an outer corner of the frame. Lower right, upper right, upper left and lower left of the cell.
+    public bool Quina1 { get; set => field = AddCorner(value, "b5"); }
+    public bool Quina2 { get; set => field = AddCorner(value, "b6"); }
+    public bool Quina3 { get; set => field = AddCorner(value, "b7"); }
+    public bool Quina4 { get; set => field = AddCorner(value, "b8"); }
+
+    public bool HasBorderPiece => Border1.Length > 0 || Quina1 || Quina2 || Quina3 || Quina4;
+
+    public Vector2 CannonScale => new(BoardTabCannon == BoardTabCannon.Left ? -1 : 1, 1);
+
+    /// <summary>"One colour yes, one no": the name of its tile in the checkerboard.</summary>
+    public string TabSpriteCorSimCorNao => BoardTabNavigator != BoardTabNavigator.None
+        ? "tile_navigator"
+        : ((Coluna + Linha) % 2 == 0, TemCannon) switch
+        {
+            (true, false) => "tile_1",
+            (false, false) => "tile_2",
+            (true, true) => "tile_1_cannon",
+            (false, true) => "tile_2_cannon",
+        };
+
+    public void SetTabSprite(string spriteName) => TabSprite.Sprite = Board.getTokenSprite(spriteName);
+
+    /// <summary>Turns the tile a quarter to the right.</summary>
+    public void RotacionaDireita() => TabSprite.Angle -= 90;
+
+    public void AddBorder(string border)
+    {
+        if (border.Length > 0 && Array.Find(BorderSprites, slot => !slot.Active) is { } free)
+            (free.Sprite, free.Active) = (border, true);
+    }
+
+    public void ClearBorders()
+    {
+        Border1 = Border2 = "";
+        Quina1 = Quina2 = Quina3 = Quina4 = false;
+        foreach (var slot in BorderSprites)
+            slot.Active = false;
+    }
+
+    /// <summary>Brings the picture up to date after a change of the cell's features.</summary>
+    public void Configure()
+    {
+        ShowWhatIsInPlay();
+        SpriteCannon.Active = BoardTabCannon != BoardTabCannon.None && !IsInvisibleLockedOrWithNavigator;
+        (SpriteCannon.X, SpriteCannon.Scale) = (-CannonBreech * CannonScale.X, CannonScale);
+        NavigateGlow.Node.Active = BoardTabNavigator != BoardTabNavigator.None;
+        SpriteNavigate.Sprite = BoardTabNavigator switch
+        {
+            BoardTabNavigator.Left => "nav_arrow_left",
+            BoardTabNavigator.Down => "nav_arrow_down",
+            BoardTabNavigator.Up => "nav_arrow_up",
+            _ => "nav_arrow_right",
+        };
+        ShowTile();
+        UpdateColors();
+    }
+
+    public void FadeIn(float delay, float fadetime)
+    {
+        Node.Alpha = 0;
+        Node.FadeTo(1, fadetime).Delayed(delay);
+        UpdateColors();
+        if (Token is not { } token)
+            return;
+        token.LevelItemParticle.Play();
+        token.AnimateEffectIfPowerUp();
+        token.ShowAndAnimateKey();
+        token.UpdateColors();
+    }
+
+    public void FadeOut(float delay)
+    {
+        Node.FadeTo(0, 0.3f).Delayed(delay);
+        Token?.LevelItemParticle.Stop();
+    }
+
+    /// <summary>An arrow is dim and small until the player has cleared a first sub-board, and grows as its cell fades in.</summary>
+    public void UpdateColors()
+    {
+        var strength = BoardTabNavigator == BoardTabNavigator.None || Board.Profile.AlreadyCompletedFirstBoard ? 1 : 0.5f;
+        TabSprite.Color = new Color(strength, strength, strength, strength);
+        SpriteNavigate.SetScale(strength * Node.Alpha);
+    }
+
+    private bool AddCorner(bool wanted, string piece)
+    {
+        if (wanted)
+            AddBorder(piece);
+        return wanted;
+    }
+
+    private void ShowTile() => SetTabSprite(Border1.Length > 0 ? Border1 : Board.EditorMode && !Visible ? EditorGrid : TabSpriteCorSimCorNao);
+
+    private void ShowWhatIsInPlay()
+    {
+        var isHidden = IsInvisibleOrLocked;
+        var isInPlay = !isHidden && BoardTabNavigator == BoardTabNavigator.None;
+        TabSprite.Active = !isHidden || Border1.Length > 0;
+        SpriteTokenGold.Active = GoldTile > 0 && isInPlay;
+        SpriteTokenGoldCover.Active = Grass && isInPlay;
+        Token?.Node.Active = isInPlay || Token.Info.isLock;
+    }
+}

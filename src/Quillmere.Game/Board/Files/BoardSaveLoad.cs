@@ -1,0 +1,107 @@
+using System.Text.Json;
+
+namespace Quillmere.Game;
+
+/// <summary>A level file: the cells of its nine sub-boards and its records. The fields are the file's keys, in its order.</summary>
+public sealed class BoardSaveLoad()
+{
+    public List<BoardTabSave> BoardTabsCenter = [];
+    public List<BoardTabSave> BoardTabsUp = [];
+    public List<BoardTabSave> BoardTabsDown = [];
+    public List<BoardTabSave> BoardTabsLeft = [];
+    public List<BoardTabSave> BoardTabsRight = [];
+    public List<BoardTabSave> BoardTabsUpLeft = [];
+    public List<BoardTabSave> BoardTabsUpRight = [];
+    public List<BoardTabSave> BoardTabsDownLeft = [];
+    public List<BoardTabSave> BoardTabsDownRight = [];
+    public BoardConfiguration Configuration = new();
+    public BoardInfo Info = new();
+    public BoardObjectives Objetives = new();
+    public BoardLevelItems? LevelItems;
+
+    /// <summary>The level as it stands on a board.</summary>
+    public BoardSaveLoad(Board board)
+        : this()
+    {
+        (Info, Configuration, Objetives, LevelItems) = (board.Info, board.Configuration, board.Objectives, board.LevelItems);
+        foreach (var (cells, tabs) in SubBoards.Zip(board.AllTabs))
+            cells.AddRange(tabs.VisibleTabsSave);
+    }
+
+    private List<BoardTabSave>[] SubBoards =>
+    [
+        BoardTabsCenter, BoardTabsUp, BoardTabsDown, BoardTabsLeft, BoardTabsRight,
+        BoardTabsUpLeft, BoardTabsUpRight, BoardTabsDownLeft, BoardTabsDownRight,
+    ];
+
+    /// <summary>Reads a level into the running board. False, with the board as it was, when the file is missing or unusable.</summary>
+    public static bool Load(int level, bool expert)
+    {
+        Board.Profile.Level = level;
+        if (Read(level, expert) is not { } document)
+            return false;
+        var board = Board.board;
+        (board.Info, board.Configuration, board.Objectives) = (document.Info, document.Configuration, document.Objetives);
+        board.LevelItems = document.LevelItems ?? new BoardLevelItems();
+        board.Info.Expert = expert;
+        document.FinishLoading();
+        board.LoadBackground();
+        return true;
+    }
+
+    public static void ClearCurrentBoard()
+    {
+        foreach (var tabs in Board.board.AllTabs)
+            tabs.ClearBoard();
+    }
+
+    /// <summary>Builds the sub-boards, puts them in their places and links their portals.</summary>
+    public void FinishLoading()
+    {
+        var allTabs = Board.board.AllTabs;
+        foreach (var (place, cells) in SubBoards.Index())
+        {
+            allTabs[place].FinishLoading(cells);
+            allTabs[place].Node.KillTweens();
+            allTabs[place].Node.Position = Board.RestingPlace((BoardTabPos)place);
+        }
+
+        foreach (var cell in allTabs.SelectMany(tabs => tabs.Cells))
+            cell.LinkPortal();
+    }
+
+    /// <summary>Writes it among the editor's levels.</summary>
+    public void Save() => Platform.Current.Files.Replace(LevelFile.EditorPath(Info.Level, Info.Expert), LevelFile.Encode(this));
+
+    private static BoardSaveLoad? Read(int level, bool expert)
+    {
+        string? fault;
+        try
+        {
+            if (LevelFile.Read(level, expert) is not { } bytes)
+                return null;
+            var document = LevelFile.Decode(bytes);
+            if ((fault = document.FindFault()) == null)
+                return document;
+        }
+        catch (Exception failure) when (failure is JsonException || failure.IsFileFailure)
+        {
+            fault = failure.Message;
+        }
+
+        Log.Warning($"The level file {LevelFile.NameOf(level, expert)} cannot be used: {fault}");
+        return null;
+    }
+
+    private string? FindFault()
+    {
+        var cells = SubBoards.SelectMany(saved => saved).ToList();
+        if (cells.Contains(null!) || Info.AvailableTokens.Contains(null!) || LevelItems?.Items.Contains(null!) == true)
+            return "a list has an empty entry";
+        if (cells.Find(cell => !BoardTabs.IsInGrid(cell.Coluna, cell.Linha)) is { } stray)
+            return $"the cell ({stray.Coluna}, {stray.Linha}) is outside the grid";
+        if (!BoardTabsCenter.Exists(cell => BoardTabs.IsInner(cell.Coluna, cell.Linha) && cell.BoardTabNavigator == BoardTabNavigator.None))
+            return "its centre has no playable cell";
+        return Info.AvailableTokens.Exists(name => Token.ColourNumber(name) != null) ? null : "it offers no colour";
+    }
+}

@@ -1,0 +1,48 @@
+namespace Quillmere.Game;
+
+/// <summary>One visible cell in a level file. The fields are the file's keys, in its order.</summary>
+public sealed class BoardTabSave()
+{
+    public int Coluna;
+    public bool EmptyAtStart;
+    public int Linha;
+    public bool NoSpawn;
+    public BoardTabNavigator BoardTabNavigator;
+    public TabObstacle PresoPattern;
+    public TipoToken TipoToken;
+
+    /// <summary>The name of the token's sprite.</summary>
+    public string Token = "";
+
+    /// <summary>The name of its trap's sprite.</summary>
+    public string Obstacle = "";
+
+    /// <summary>Gold tiles.</summary>
+    public int TokenSpecial;
+    public int Locked;
+    public bool Grass;
+    public BoardTabCannon BoardTabCannon;
+    public bool TokenFixo;
+    public int PortalIN = BoardTab.NoPortal;
+    public int PortalOUT = BoardTab.NoPortal;
+
+    public BoardTabSave(BoardTab cell)
+        : this()
+    {
+        (Coluna, Linha, EmptyAtStart, NoSpawn) = (cell.Coluna, cell.Linha, cell.Emptyatstart, cell.NoSpawn);
+        (BoardTabNavigator, BoardTabCannon) = (cell.BoardTabNavigator, cell.BoardTabCannon);
+        (TokenSpecial, Grass, Locked, PortalIN, PortalOUT) = (cell.GoldTile, cell.Grass, cell.Locked, cell.PortalIN, cell.PortalOUT);
+        if (cell.Token is not { Node.Active: true } token)
+            return;
+        (TipoToken, PresoPattern, TokenFixo) = (token.Info.TipoToken, token.PresoPattern, token.TokenFixo);
+        Token = (token.Info.IsLevelItem ? token.ItemSprite : token.tokenSprite).SpriteName;
+        Obstacle = token.Obstacle.Active ? token.Obstacle.SpriteName : "";
+    }
+
+    public void Load(BoardTab cell, BoardTabs tabs)
+    {
+        (cell.BoardTabNavigator, cell.BoardTabCannon) = (BoardTabNavigator, BoardTabCannon);
+        (cell.Grass, cell.Locked, cell.PortalIN, cell.PortalOUT) = (Grass, Locked, PortalIN, PortalOUT);
+        cell.Init(Board.board, tabs, this);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Quillmere.Game;
+
+/// <summary>Where level files are kept, and their encoding: compact JSON of the records' public fields.</summary>
+public static class LevelFile
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
+    };
+
+    public static string EditorFolder => Path.Combine(Main.main.SaveFolder, "levels");
+
+    public static string NameOf(int level, bool expert) => $"{(level < 10 ? "00" : level < 100 ? "0" : "")}{level}{(expert ? "e" : "")}.txt";
+
+    public static string EditorPath(int level, bool expert) => Path.Combine(EditorFolder, NameOf(level, expert));
+
+    /// <summary>The editor's file in an editor build, else the shipped one; none when there is no such level.</summary>
+    public static byte[]? Read(int level, bool expert)
+    {
+        if (Main.main.Config.LevelEditor)
+        {
+            var (files, path) = (Platform.Current.Files, EditorPath(level, expert));
+            return files.Exists(path) ? files.Read(path) : null;
+        }
+
+        var shipped = $"levels/{NameOf(level, expert)}";
+        return Content.Exists(shipped) ? Content.ReadBytes(shipped) : null;
+    }
+
+    public static byte[] Encode(BoardSaveLoad document) => JsonSerializer.SerializeToUtf8Bytes(document, Format);
+
+    public static BoardSaveLoad Decode(byte[] bytes) =>
+        JsonSerializer.Deserialize<BoardSaveLoad>(new MemoryStream(bytes), Format) ?? throw new JsonException("it is empty");
+
+    private static void KeepOnlyFields(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.Where(member => member.AttributeProvider is not System.Reflection.FieldInfo).ToArray())
+            type.Properties.Remove(member);
+    }
+}

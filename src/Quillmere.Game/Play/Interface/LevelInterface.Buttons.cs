@@ -1,0 +1,38 @@
+namespace Quillmere.Game;
+
+public sealed partial class LevelInterface
+{
+    public required Dialog formMenu { get; init; }
+
+    public required Dialog formQuitLevel { get; init; }
+
+    public void RestartLevel()
+    {
+        Board.board.FadeOut();
+        LoadingScreen.LoadLevel("level");
+    }
+
+    public void BackToMap() => AskToLeaveFor("village");
+
+    public void Map() => BackToMap();
+
+    public void MainMenu() => AskToLeaveFor("mainmenu");
+
+    public void Menu() => Dialogs.ShowDialog(formMenu);
+
+    public void Options() => Dialogs.ShowDialog(Main.main.formOptions);
+
+    public void QuitGame() => Dialogs.ShowDialog(Main.main.formQuitGame);
+
+    public void ShowBook()
+    {
+        Profile.ActiveBookPageIndex = 0;
+        Main.main.formBook.Show();
+    }
+
+    private void AskToLeaveFor(string scene)
+    {
+        GameUtils.CloseModals();
+        formQuitLevel.Show(() => LoadingScreen.LoadLevel(scene));
+    }
+}

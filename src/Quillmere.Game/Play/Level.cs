@@ -1,0 +1,86 @@
+namespace Quillmere.Game;
+
+/// <summary>Starts the level that the active profile is on, and leads out of it.</summary>
+public sealed class Level : Behaviour
+{
+    public const int Last = 100;
+
+    public required Node btBackToEditor { get; init; }
+
+    private static PlayerSaveData Profile => MainBase.player!.SaveData;
+
+    public void BackToEditor()
+    {
+        if (BoardEditor.Running)
+        {
+            LoadingScreen.LoadLevel("editor");
+            return;
+        }
+
+        Profile.Ending |= Profile.Level > Last;
+        Main.main.Save();
+        LoadingScreen.LoadLevel("village");
+    }
+
+    protected override void OnStart()
+    {
+        btBackToEditor.Active = BoardEditor.Running;
+        if (LoadDocument())
+            Begin();
+        else
+            ReportMissingLevel();
+
+        Main.main.FadeOutBlack(null);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!MainBase.IsCheatEnabled)
+            return;
+
+        if (Input.WentDown(Key.N) && Board.board.isPlaying)
+            Board.board.Skip();
+
+        if (Input.Pointer.WentDown)
+            Log.Info($"Safe Area {Screen.SafeArea}");
+
+        if (Input.WentDown(Key.D))
+            Main.main.BuildVersion.Parent!.Active = btBackToEditor.Active = !btBackToEditor.Active;
+    }
+
+    private static bool LoadDocument()
+    {
+        var expert = Profile.Difficulty == Difficulty.Expert;
+        var number = Profile.Level < 1 ? Math.Clamp(Profile.UnlockedLevel, 1, Last) : Profile.Level;
+
+        // Past the last level the game goes round again.
+        return BoardSaveLoad.Load(number, expert) || (number > Last && BoardSaveLoad.Load(1, expert));
+    }
+
+    private static void Begin()
+    {
+        var board = Board.board;
+        board.BoardCamera.Enabled = false;
+        board.StartBoard();
+        board.StartGame();
+        board.Objectives.Start();
+        LevelObjectives.instance!.UpdateObjectives();
+        Profile.CurrentLevelInfo().SetPlayed(Profile.Difficulty);
+        Profile.CheckLevelsInARowTrophy();
+    }
+
+    // The board is never started: an empty one would be won at once.
+    private void ReportMissingLevel()
+    {
+        LevelInterface.instance!.Node.Active = false;
+        Board.board.LoadBackground();
+        Main.main.formError.ShowError(Localizer.Translate("levelmissing", Profile.Level));
+        Run(LeaveOnceRead());
+    }
+
+    private static IEnumerable<Wait> LeaveOnceRead()
+    {
+        yield return Wait.Until(() => !Dialogs.HasModals);
+        LoadingScreen.LoadLevel(BoardEditor.Running ? "editor" : "village");
+    }
+}

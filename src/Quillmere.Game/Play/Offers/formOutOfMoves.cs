@@ -1,0 +1,14 @@
+namespace Quillmere.Game;
+
+public sealed class formOutOfMoves : LevelOffer
+{
+    protected override Prices.Offer Terms => Prices.Current.ExtraMoves;
+
+    protected override IEnumerable<Wait> Grant(Board board)
+    {
+        board.Statistics.BoughtExtraMoves = true;
+        return Plus10Moves(board);
+    }
+
+    private IEnumerable<Wait> Plus10Moves(Board board) => CountUp(() => board.Info.MovementsLimit++, pause: 0.1f);
+}

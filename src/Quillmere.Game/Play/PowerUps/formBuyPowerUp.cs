@@ -1,0 +1,77 @@
+namespace Quillmere.Game;
+
+/// <summary>The shop: sells one power-up in packs of one, three and six.</summary>
+public sealed class formBuyPowerUp : Behaviour
+{
+    private const float FadeSeconds = 0.5f;
+    private const float ShortfallSeconds = 2;
+
+    public required Label labelTitle { get; init; }
+
+    public required Label labelDescription { get; init; }
+
+    public required Pack Pack1 { get; init; }
+
+    public required Pack Pack3 { get; init; }
+
+    public required Pack Pack6 { get; init; }
+
+    /// <summary>The button that the shop was opened for.</summary>
+    public LevelPowerUp LevelPowerUp { get; private set; } = null!;
+
+    public void Show(LevelPowerUp powerUp)
+    {
+        LevelPowerUp = powerUp;
+        Stock(Pack1, powerUp.DiamondPrice);
+        Stock(Pack3, powerUp.DiamondPrice3);
+        Stock(Pack6, powerUp.DiamondPrice6);
+        labelTitle.SetTerm($"name_{powerUp.Id}");
+        labelDescription.SetTerm($"tutorial_{powerUp.Id}");
+        frameDiamonds.instance.Show();
+        Dialogs.ShowDialog(Node.Get<Dialog>());
+    }
+
+    public void Buy() => Sell(Pack1, 1, LevelPowerUp.DiamondPrice);
+
+    public void Buy3() => Sell(Pack3, 3, LevelPowerUp.DiamondPrice3);
+
+    public void Buy6() => Sell(Pack6, 6, LevelPowerUp.DiamondPrice6);
+
+    protected override void OnDisable()
+    {
+        frameDiamonds.instance.Hide(0);
+        Main.main.Save();
+    }
+
+    private static void ShowShortfall(Pack pack, int diamonds)
+    {
+        var (note, button) = (pack.NeedMoreCoins, pack.btBuyPrice);
+        (note.Text, note.Active) = (Localizer.Translate("needmorediamonds", diamonds), true);
+        note.KillTweens();
+        button.KillTweens();
+        note.Faded(0).FadeTo(1, FadeSeconds);
+        button.FadeTo(0, FadeSeconds);
+        note.FadeTo(0, FadeSeconds).Delayed(ShortfallSeconds);
+        button.FadeTo(1, FadeSeconds).Delayed(ShortfallSeconds);
+    }
+
+    private void Stock(Pack pack, int price) => (pack.PowerUp.Sprite, pack.labelPrice.Text) = (LevelPowerUp.Sprite, price.ToString());
+
+    private void Sell(Pack pack, int units, int price)
+    {
+        var profile = MainBase.player!.SaveData;
+        if (profile.Diamonds < price)
+        {
+            ShowShortfall(pack, price - profile.Diamonds);
+            return;
+        }
+
+        profile.Diamonds -= price;
+        LevelPowerUp.PowerUpSave.Qtde += units;
+        Sound.Play("sfx-diamonds");
+        Dialogs.CloseDialog(Node.Get<Dialog>());
+    }
+
+    /// <summary>The parts of one pack's card.</summary>
+    public sealed record Pack(Image PowerUp, Label labelPrice, Label NeedMoreCoins, Button btBuyPrice);
+}

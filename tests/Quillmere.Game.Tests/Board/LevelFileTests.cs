@@ -1,0 +1,52 @@
+using System.Text;
+
+namespace Quillmere.Game.Tests;
+
+public class LevelFileTests
+{
+    [Fact]
+    public void Every_shipped_level_is_written_back_byte_for_byte()
+    {
+        var files = Content.List("levels", "*.txt").ToList();
+        Assert.NotEmpty(files);
+        Assert.All(files.Select(File.ReadAllBytes), bytes =>
+            Assert.Equal(Encoding.UTF8.GetString(bytes), Encoding.UTF8.GetString(LevelFile.Encode(LevelFile.Decode(bytes)))));
+    }
+
+    [Fact]
+    public void The_editor_saves_a_board_as_it_was_loaded()
+    {
+        var original = LevelSketch.Parse("r$ g& b*' y, E' N C K1\n} = i1 x1 _! P1 M p1\nboard up at 1 1\nD R L I X1 - v", 7).Casual;
+        using var game = Sketch.Play("r");
+        Scenes.Register(new Scene("board alone", () => BoardLayout.Build(editorMode: true), BoardLayout.ArtGroup));
+        Scenes.Load("board alone");
+        game.Step();
+        var path = LevelFile.EditorPath(7, expert: false);
+        game.Files.Replace(path, Encoding.UTF8.GetBytes(original));
+        Assert.True(BoardSaveLoad.Load(7, expert: false));
+        game.Step();
+
+        game.Files.Delete(path);
+        new BoardSaveLoad(Board.board).Save();
+        Assert.Equal(original, game.Files.ReadText(path));
+    }
+
+    [Theory]
+    [InlineData("{\"BoardTabsCenter\":[", "{", "cannot be used")]
+    [InlineData("\"Coluna\":2", "\"Coluna\":16", "outside the grid")]
+    [InlineData("\"Linha\":1,", "\"Linha\":0,", "no playable cell")]
+    [InlineData("\"AvailableTokens\"", "\"Unknown\"", "no colour")]
+    [InlineData("\"BoardTabsUp\":[]", "\"BoardTabsUp\":[null]", "empty entry")]
+    [InlineData("\"BoardTabsUp\":[]", "\"BoardTabsUp\":null", "cannot be used")]
+    public void A_broken_file_is_refused_and_the_board_stays_as_it_was(string sound, string broken, string reason)
+    {
+        using var game = Sketch.Play("r g");
+        var info = Board.board.Info;
+        game.Files.Replace(LevelFile.EditorPath(5, expert: true), Encoding.UTF8.GetBytes(LevelSketch.Document("b y").Replace(sound, broken)));
+
+        Assert.False(BoardSaveLoad.Load(5, expert: true));
+        Assert.Contains(game.LogLines, line => line.Contains("005e.txt") && line.Contains(reason));
+        Assert.Same(info, Board.board.Info);
+        game.Shows("r g");
+    }
+}

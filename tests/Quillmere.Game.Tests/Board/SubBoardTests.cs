@@ -1,0 +1,74 @@
+using static Quillmere.Game.Tests.BoardView;
+
+namespace Quillmere.Game.Tests;
+
+public class SubBoardTests
+{
+    private static readonly string[] TwoRooms =
+        ["goals box", "r r b r B - D", "put 8 8 v", "board down at 1 1", "B g g y g", "put 8 3 ^"];
+
+    [Fact]
+    public void Clearing_a_sub_board_sets_off_its_power_ups_and_opens_the_arrows()
+    {
+        using var game = Sketch.PlayWithoutRefill(TwoRooms);
+        game.ClickCell(8, 8);
+        Assert.Equal(BoardTabPos.TabsCenter, Board.board.BoardTabPos);
+
+        game.Blast(5, 1).RunUntil(() => Board.board.TabsCenter.BoardCompleted);
+        game.Settle().Shows("r r b r _ - _");
+        game.ClickCell(8, 8).Settle().Shows("B g g y g");
+        Assert.False(Board.board.TabsDown.BoardCompleted);
+        Assert.Equal(new Vector2(65 - 512, 333 - 65), game.PointOf((1, 1)));
+        Assert.All(Board.board.TabsCenter.VisibleTabs, cell => Assert.False(Screen.View.Contains(cell.Node.ViewPosition)));
+    }
+
+    [Fact]
+    public void An_arrow_cannot_be_clicked_through_a_dialog_except_the_tutorial()
+    {
+        using var game = new Sketch(TwoRooms) { Profile = profile => profile.AlreadyCompletedFirstBoard = true }.Start();
+        LevelInterface.instance!.Menu();
+        game.Wait(1.5f).ClickCell(8, 8);
+        Assert.Equal(BoardTabPos.TabsCenter, Board.board.BoardTabPos);
+
+        Dialogs.CloseModals();
+        var closed = 0;
+        game.Run(1.5f);
+        LevelInterface.instance.formHelp.Show(["help_multipleboards"], 100, 100, () => closed++);
+        game.Wait(1.5f).ClickCell(8, 8);
+        Assert.Equal((BoardTabPos.TabsDown, 1), (Board.board.BoardTabPos, closed));
+    }
+
+    [Fact]
+    public void A_won_level_finishes_only_when_its_leftover_power_ups_and_its_last_counter_have_paid()
+    {
+        using var game = Sketch.PlayWithoutRefill("goals r 3", "r r b r - g D y - Eo", "- - - - - - - - - D", "put 14 10 K1", "put 14 9 -", "put 12 1 o", "put 12 1 -");
+        game.Drag((4, 1), (3, 1)).RunUntil(() => !Board.board.isPlaying);
+        var recorded = Statistics.Score;
+        Assert.True(recorded >= 30 + 5000 + 60, $"{recorded}");
+        var (name, parameters) = game.AnalyticsEvents[^1];
+        Assert.Equal(($"LevelCompleted - {Sketch.Level}", recorded, 1), (name, (int)parameters["Score"], (int)parameters["Movements"]));
+        Assert.DoesNotContain(Board.board.TabsCenter.TokenList, token => token.Info.IsOnboardPowerUp);
+    }
+
+    [Fact]
+    public void The_frame_follows_the_shape()
+    {
+        using var game = new Sketch(". . . - .", ". - . - .", ". . . - -").Open();
+        Assert.Equal(["b9", "b4 b3", "b10", "b5", "b1 b4 b7"], [Pieces(2, 2), Pieces(4, 2), Pieces(4, 3), Pieces(0, 0), Pieces(4, 4)]);
+
+        string Pieces(int column, int row) => string.Join(' ', game.CellAt(column, row).BorderSprites
+            .Where(slot => slot.Active).Select(slot => slot.SpriteName).Prepend(game.CellAt(column, row).Border1)).Trim();
+    }
+
+    [Fact]
+    public void A_pinch_may_overshoot_the_zoom_and_springs_back_when_the_fingers_lift()
+    {
+        using var game = Sketch.Play("r r b r");
+        game.Send(new TouchChanged(0, TouchPhase.Began, new(-300, 0)), new TouchChanged(1, TouchPhase.Began, new(300, 0)));
+        game.Send(new TouchChanged(0, TouchPhase.Moved, new(-50, 0)), new TouchChanged(1, TouchPhase.Moved, new(50, 0)));
+        Assert.Equal(384 + 40, Board.board.BoardCamera.OrthographicSize);
+        game.Send(new TouchChanged(0, TouchPhase.Ended, default), new TouchChanged(1, TouchPhase.Ended, default));
+        game.Run(0.6f);
+        Assert.Equal(384, Board.board.BoardCamera.OrthographicSize);
+    }
+}
