@@ -9,5 +9,6 @@ public static class GameScenes
     public static IEnumerable<Scene> All =>
     [
         new("loading", LoadingLayout.Build),
+        new("level", LevelLayout.Build, "portraits"),
     ];
 }

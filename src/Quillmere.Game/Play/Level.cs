@@ -3,34 +3,26 @@ namespace Quillmere.Game;
 /// <summary>Starts the level that the active profile is on, and leads out of it.</summary>
 public sealed class Level : Behaviour
 {
-    public const int Last = 100;
-
     public required Node btBackToEditor { get; init; }
 
-    private static PlayerSaveData Profile => MainBase.player!.SaveData;
+    private static PlayerSaveData Profile => MainBase.player.SaveData;
 
     public void BackToEditor()
     {
-        if (BoardEditor.Running)
-        {
-            LoadingScreen.LoadLevel("editor");
-            return;
-        }
-
-        Profile.Ending |= Profile.Level > Last;
+        Profile.Ending |= Profile.Level > PlayerSaveData.LastLevel;
         Main.main.Save();
         LoadingScreen.LoadLevel("village");
     }
 
     protected override void OnStart()
     {
-        btBackToEditor.Active = BoardEditor.Running;
+        btBackToEditor.Active = false;
         if (LoadDocument())
             Begin();
         else
             ReportMissingLevel();
 
-        Main.main.FadeOutBlack(null);
+        MainBase.FadeOutBlack();
     }
 
     protected override void OnFrame()
@@ -45,16 +37,16 @@ public sealed class Level : Behaviour
             Log.Info($"Safe Area {Screen.SafeArea}");
 
         if (Input.WentDown(Key.D))
-            Main.main.BuildVersion.Parent!.Active = btBackToEditor.Active = !btBackToEditor.Active;
+            Main.main.ShowBuildVersion = btBackToEditor.Active = !btBackToEditor.Active;
     }
 
     private static bool LoadDocument()
     {
         var expert = Profile.Difficulty == Difficulty.Expert;
-        var number = Profile.Level < 1 ? Math.Clamp(Profile.UnlockedLevel, 1, Last) : Profile.Level;
+        var number = Profile.Level < 1 ? Math.Clamp(Profile.UnlockedLevel, 1, PlayerSaveData.LastLevel) : Profile.Level;
 
         // Past the last level the game goes round again.
-        return BoardSaveLoad.Load(number, expert) || (number > Last && BoardSaveLoad.Load(1, expert));
+        return BoardSaveLoad.Load(number, expert) || (number > PlayerSaveData.LastLevel && BoardSaveLoad.Load(1, expert));
     }
 
     private static void Begin()
@@ -81,6 +73,6 @@ public sealed class Level : Behaviour
     private static IEnumerable<Wait> LeaveOnceRead()
     {
         yield return Wait.Until(() => !Dialogs.HasModals);
-        LoadingScreen.LoadLevel(BoardEditor.Running ? "editor" : "village");
+        LoadingScreen.LoadLevel("village");
     }
 }

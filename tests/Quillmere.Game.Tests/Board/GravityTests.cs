@@ -10,8 +10,8 @@ public class GravityTests
     [InlineData("r|-|_", "r|-|_")]
     [InlineData("K1|-|-|-|-|_|B", "_|-|-|-|-|K|B")]
     [InlineData("K1|-|-|-|-|-|_|B", "K|-|-|-|-|-|_|B")]
-    [InlineData("- r -|_ B _", "- _ -|r B _")]
-    [InlineData("_ r -|_ B _", "_ _ -|_ B r")]
+    [InlineData("- r -|_! B _!", "- _ -|r B _")]
+    [InlineData("_ r -|_ B _!", "_ _ -|_ B r")]
     [InlineData("r - x1|g - _|i1 - _", "_ - _|_ - r|_ - g")]
     [InlineData("r -|i1 -|_ -", "r -|_ -|_ -")]
     [InlineData("- r|x1 B|_ g", "- r|_ B|_ g")]
@@ -56,11 +56,11 @@ public class GravityTests
     [Fact]
     public void Spawners_bring_exactly_the_items_that_are_asked_for()
     {
-        using var game = Sketch.Play("items quill 2", ". - . - .", "B - B - B");
-        for (var i = 0; i < 60; i++)
+        using var game = Sketch.Play("items quill 2", ". - . - .");
+        for (var i = 0; i < 150; i++)
             game.Blast(1, 1).Blast(3, 1).Blast(5, 1).Wait(0.4f);
-        Assert.Equal(2, Board.board.LevelItems.Items[0].QtdeCompleted + Board.board.TabsCenter.LevelItemsList.Count);
-        Assert.Equal(2, game.TimesPlayed("levelitem_found"));
+        game.Settle();
+        Assert.Equal((2, 2), (Board.board.LevelItems.Items[0].QtdeCompleted, game.TimesPlayed("levelitem_found")));
     }
 
     [Fact]

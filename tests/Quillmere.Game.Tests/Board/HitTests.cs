@@ -105,10 +105,10 @@ public class HitTests
     }
 
     [Theory]
-    [InlineData("D } = r g L b", "_ _ _ r g L b")]
-    [InlineData("} = D g y L b", "_ _ _ _ _ _ b")]
-    [InlineData("b L y g D = {", "b _ _ _ _ _ _")]
-    public void A_cannon_covered_by_a_blast_clears_its_row_up_to_the_first_lava(string row, string _)
+    [InlineData("D } = r g L b")]
+    [InlineData("} = D g y L b")]
+    [InlineData("b L y g D = {")]
+    public void A_cannon_covered_by_a_blast_clears_its_row_up_to_the_first_lava(string row)
     {
         using var game = Sketch.PlayWithoutRefill(row);
         game.ClickCell(Array.IndexOf(row.Split(' '), "D") + 1, 1).Settle();
@@ -119,9 +119,7 @@ public class HitTests
     [Fact]
     public void A_cannon_ball_drops_out_of_a_portal_and_cannot_circle_in_one()
     {
-        using var game = Sketch.PlayWithoutRefill("- - - x1 -", "- - - L -", "- - - - -", "} = _ i1 B");
-        game.TokenAt(4, 2)!.Despawn();
-        game.CellAt(4, 2).SpawnToken(fadeIn: false, TipoToken.Box);
+        using var game = Sketch.PlayWithoutRefill("- - - x1 -", "- - - B -", "- - - - -", "} = _ i1 B");
         game.Blast(2, 4).Settle().Shows("- - - _ -", "- - - _ -", "- - - - -", "_ _ _ _ B");
     }
 

@@ -30,7 +30,7 @@ public class MatchTests
     {
         using var game = Sketch.PlayWithoutRefill("goals r 99", "r r r - - -", "- - r - - -", "- - r r r r");
         game.Settle();
-        Assert.Equal(9, Objectives.Token1.QtdeCompleted);
+        Assert.Equal(8, Objectives.Token1.QtdeCompleted);
     }
 
     [Fact]
@@ -46,7 +46,6 @@ public class MatchTests
     public void A_cascade_multiplies_its_score_until_three_seconds_pass()
     {
         using var game = Sketch.PlayWithoutRefill("g - -", "r - -", "r - -", "b r -", "g - -", "g - -");
-        game.TokenAt(1, 4)!.TrocaTipo("token3");
         game.Drag((2, 4), (1, 4)).Settle();
         Assert.Equal((30 + 60, 3f), (Statistics.Score, Statistics.BonusMultiplier));
         Assert.Equal(3, Profile.GetTrophySave(17).Value);

@@ -65,7 +65,7 @@ public sealed class AnimatedValue : Behaviour
         {
             var profile = MainBase.player.SaveData;
             var landed = ValueType == AnimatedValueEnum.Gold
-                ? profile.Gold
+                ? profile.Gold - (int)BoardStatistics.CoinsAnimating
                 : profile.Diamonds - (int)DiamondBonus.DiamondsAnimating;
             if (landed != MathF.Round(Value) || !Started)
                 SetValue(landed);

@@ -22,7 +22,11 @@ public sealed class CoinUse : Behaviour
         Node.ScaleTo(0, seconds * 0.2f).Delayed(seconds).Eased(Ease.InBack).OnComplete(Completed);
     }
 
-    private void Completed() => Pool.Named(Village ? "Village" : "BoardItems").Despawn(Node);
+    private void Completed()
+    {
+        LevelInterface.instance?.labelCoin.CompleteTweens();
+        Pool.Named(Village ? "Village" : "BoardItems").Despawn(Node);
+    }
 }
 
 internal static class CoinUseLayout

@@ -71,7 +71,7 @@ public sealed partial class Token : Behaviour
     public bool Morrendo { get; private set; }
 
     /// <summary>Taken out of play.</summary>
-    public bool Blocked { get; private set; }
+    public bool Blocked { get; set; }
 
     public string BlockedReason { get; private set; } = "";
 

@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>The two banners across the board: the level's start, and the notice of a shuffle.</summary>
-public static class BannerLayout
+internal static class BannerLayout
 {
     private const float Width = 640;
 
@@ -15,14 +15,14 @@ public static class BannerLayout
 
     public static Node Start(Label title, Row icons) => new Node("LevelStart")
     {
-        new Shade(Palette.Ink.WithAlpha(0.45f)).Blocking(),
+        new Shade(Palette.Night.WithAlpha(0.45f)).Blocking(),
         new Image("frame_parchment").Sized(Width, 310).At(0, -10),
         new Node { new Image("frame_ribbon").Sized(400, 72).Scaled(1.35f), title }.At(0, 140),
-        new Label(Hud.Inked(26)).SetTerm("level_goals").Sized(Width - 120, 38).At(0, 66),
+        Label.Of("level_goals", TextStyles.Strong, Width - 120, 38).At(0, 66),
         icons.At(0, -42),
     }.InLayer(Layers.Dialogs).Ordered(-1).Inactive();
 
-    public static Label NoValidMoves() => new Label(Hud.Figures(54) with { Color = Hud.Gold, Outline = 0.16f })
+    public static Label NoValidMoves() => new Label(TextStyles.Banner)
     {
         Animations = [TextAnimation.Pop, TextAnimation.Vanish],
     }.SetTerm("level_novalidmoves").Sized(900, 160).Inactive();

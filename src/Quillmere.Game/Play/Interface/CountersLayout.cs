@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>The wells along the top and down the right of the level.</summary>
-public sealed class CountersLayout
+internal sealed class CountersLayout
 {
     public const float TopBar = 348;
 
@@ -17,7 +17,7 @@ public sealed class CountersLayout
 
     public Label Coins { get; } = new Label(Hud.Figures(23)) { Wraps = false }.Sized(80, 34).At(19, 1);
 
-    public AnimatedValue Score { get; } = new() { label = new Label(Hud.Figures(26)) { Wraps = false }.Sized(118, 36).At(0, -11) };
+    public AnimatedValue Score { get; } = new();
 
     public Label Combo { get; } = new Label(Hud.Figures(16)).At(RightBar, 100);
 
@@ -26,12 +26,14 @@ public sealed class CountersLayout
     public Node Build() => new("Counters")
     {
         Hud.Well(148).At(-524, TopBar).With(Level),
-        Hud.Well(178).At(-338, TopBar).With(Hud.Caption("level_moves", 84).At(-34, 0), Moves, Infinity),
+        Hud.Well(178).At(-338, TopBar).With(Hud.Caption("moves", 84).At(-34, 0), Moves, Infinity),
         Hud.Well(178).At(-338, TopBar).With(Image.Fitted("icon_clock", 40).At(-54, 0), Time),
-        Hud.Well(146, 82).At(RightBar, 228).With(Hud.Caption("level_score", 116).At(0, 17), Score.label.With(Score)),
+        Hud.Well(146, 82).At(RightBar, 228).With(
+            Hud.Caption("score", 116).At(0, 17),
+            new Label(Hud.Figures(26)).Sized(118, 36).At(0, -11).With(Score)),
         Hud.Well(146, 58).At(RightBar, 150).With(
             Image.Fitted("coins", 36).At(-42, 0),
-            Coins.With(new AnimatedValue { label = Coins, ValueType = AnimatedValueEnum.Gold })),
+            Coins.With(new AnimatedValue { ValueType = AnimatedValueEnum.Gold })),
         new Node("Combo") { Active = MainBase.IsCheatEnabled }.With(Combo, ComboTime),
     };
 }

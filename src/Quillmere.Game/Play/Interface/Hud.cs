@@ -1,19 +1,17 @@
 namespace Quillmere.Game;
 
 /// <summary>The look that the level's counters share: light figures in dark wells.</summary>
-public static class Hud
+internal static class Hud
 {
     public const float BarHeight = 64;
 
-    public static Color Gold => Palette.Gold;
+    public static Image Well(float width, float height = BarHeight) => new Image(Frames.Well.Sprite).Sized(width, height);
 
-    public static Image Well(float width, float height = BarHeight) => new Image("frame_well").Sized(width, height);
+    public static TextStyle Figures(float size) => TextStyles.Number with { Size = size };
 
-    public static TextStyle Figures(float size) =>
-        new(size, Palette.Cream) { Weight = FontWeight.ExtraBold, Outline = 0.1f, OutlineColor = Palette.Ink };
+    public static Label Caption(string term, float width) => Label.Of(term, TextStyles.Caption, width, 26);
 
-    public static TextStyle Inked(float size, Align align = Align.Centre) => new(size, Palette.Ink) { Weight = FontWeight.Bold, Align = align };
-
-    public static Label Caption(string term, float width, Align align = Align.Centre) =>
-        new Label(Figures(18) with { Color = Gold, Align = align }) { Wraps = false }.SetTerm(term).Sized(width, 26);
+    /// <summary>Slowly turning rays, to stand behind a prize.</summary>
+    public static Image Rays(float diameter, Color color) =>
+        new Image("fx_rays").Sized(diameter, diameter).Tinted(color).With(new Rotate { RotateDir = new(0, 0, -14) });
 }

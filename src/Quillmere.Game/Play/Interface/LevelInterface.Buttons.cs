@@ -20,16 +20,6 @@ public sealed partial class LevelInterface
 
     public void Menu() => Dialogs.ShowDialog(formMenu);
 
-    public void Options() => Dialogs.ShowDialog(Main.main.formOptions);
-
-    public void QuitGame() => Dialogs.ShowDialog(Main.main.formQuitGame);
-
-    public void ShowBook()
-    {
-        Profile.ActiveBookPageIndex = 0;
-        Main.main.formBook.Show();
-    }
-
     private void AskToLeaveFor(string scene)
     {
         GameUtils.CloseModals();

@@ -22,7 +22,7 @@ public sealed partial class LevelInterface
 
     // A burning fuse or a raised axe moves no token yet, but may finish the last objective.
     private static bool CouldStillBeWon(Board board) =>
-        board.LastPowerUpTickCount <= QuietSeconds
+        board.IsBlastUnderWay
         || board.FazendoShuffle
         || LevelPowerUpBar.instance!.LevelPowerUpList.Exists(static button => button.IsInUse)
         || board.ActiveBoardTabs.VisibleTabs.Exists(static cell => cell.CannonExploding)

@@ -39,7 +39,7 @@ public sealed partial class LevelInterface : Behaviour
     // After the level's own start, which may change the level's number or switch the interface off.
     protected override int StepOrder => 1;
 
-    private static PlayerSaveData Profile => MainBase.player!.SaveData;
+    private static PlayerSaveData Profile => MainBase.player.SaveData;
 
     public void Show() => Board.board.FadeIn(() => LevelStartText.Active = true);
 
@@ -58,12 +58,12 @@ public sealed partial class LevelInterface : Behaviour
     {
         labelNoValidMoves.Active = true;
         labelNoValidMoves.PlayAnimation(0);
-        GameUtils.DelayedEvent(this, 4, () =>
+        this.DelayedEvent(4, () =>
         {
             labelNoValidMoves.StopAnimations();
             labelNoValidMoves.PlayAnimation(1);
         });
-        GameUtils.DelayedEvent(this, 5, () => labelNoValidMoves.Active = false);
+        this.DelayedEvent(5, () => labelNoValidMoves.Active = false);
     }
 
     protected override void OnWake() => instance = this;
@@ -76,7 +76,7 @@ public sealed partial class LevelInterface : Behaviour
         LevelStartText.SetTerm("levelstart", Profile.Level);
         LevelStartCanvasGroup.Active = true;
         LevelStartCanvasGroup.Faded(0).FadeTo(1, BannerFade).Delayed(BannerDelay);
-        GameUtils.DelayedEvent(this, BannerDelay, () =>
+        this.DelayedEvent(BannerDelay, () =>
         {
             LevelStartText.Active = true;
             LevelStartText.PlayAnimation(0);

@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-public static class ObjectivesLayout
+internal static class ObjectivesLayout
 {
     private const float BarWidth = 665;
 

@@ -1,19 +1,14 @@
 namespace Quillmere.Game;
 
+/// <summary>An offer's button with its price tag, and the note that shows instead of the price when diamonds are short.</summary>
+public sealed record OfferParts(Button btBuy, Node Coin, Node NeedMoreCoins, Label labelNeedMoreCoins);
+
 /// <summary>Offers to go on with a lost level, for diamonds.</summary>
 public abstract class LevelOffer : Behaviour
 {
     private const float CountUpDelay = 0.5f;
 
-    public required Button btBuy { get; init; }
-
-    /// <summary>The price tag.</summary>
-    public required Node Coin { get; init; }
-
-    /// <summary>The note that takes the price tag's place when diamonds are short.</summary>
-    public required Node NeedMoreCoins { get; init; }
-
-    public required Label labelNeedMoreCoins { get; init; }
+    public required OfferParts Parts { get; init; }
 
     protected abstract Prices.Offer Terms { get; }
 
@@ -22,7 +17,7 @@ public abstract class LevelOffer : Behaviour
         if (Board.board.Status != BoardStatus.bsPlaying)
             return;
 
-        var profile = MainBase.player!.SaveData;
+        var profile = MainBase.player.SaveData;
         if (profile.Diamonds < Terms.Price)
         {
             ShowShortfall(Terms.Price - profile.Diamonds);
@@ -60,6 +55,7 @@ public abstract class LevelOffer : Behaviour
 
     private void ShowShortfall(int diamonds)
     {
+        var (btBuy, Coin, NeedMoreCoins, labelNeedMoreCoins) = Parts;
         btBuy.Interactable = false;
         Coin.ScaleTo(0, 0.2f);
         Sound.Play("sfx-needmorecoins");

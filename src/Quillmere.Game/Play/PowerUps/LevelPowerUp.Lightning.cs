@@ -2,7 +2,6 @@ namespace Quillmere.Game;
 
 public sealed partial class LevelPowerUp
 {
-    private const int StaffTrophy = 15;
     private const float HopSeconds = 0.05f;
 
     private static readonly Vector2 BoltOffset = new(10, -20);
@@ -53,6 +52,6 @@ public sealed partial class LevelPowerUp
         yield return Wait.Seconds(1);
 
         BoardItems.Pool.Despawn(bolt);
-        Profile.GetTrophySave(StaffTrophy).Value++;
+        Profile.GetTrophySave(TrophyNumbers.MagicStaffUses).Value++;
     }
 }

@@ -2,7 +2,6 @@ namespace Quillmere.Game;
 
 public sealed partial class LevelPowerUp
 {
-    private const int SwordTrophy = 6;
     private const float SwingSeconds = 0.3f;
 
     private int sequencesRunning;
@@ -18,7 +17,7 @@ public sealed partial class LevelPowerUp
     {
         PowerUpSave.Qtde--;
         FazFuracaoQuandoTiverTudoParado = true;
-        Main.main.SetBlockedUiTickCount(0.1f);
+        MainBase.SetBlockedUiTickCount(0.1f);
     }
 
     private static bool NeedsAnotherBlow(Token target, TabObstacle firstTrap) =>
@@ -95,7 +94,7 @@ public sealed partial class LevelPowerUp
         yield return Wait.Seconds(0.5f);
 
         BackToStartPosition();
-        Profile.GetTrophySave(SwordTrophy).Value++;
+        Profile.GetTrophySave(TrophyNumbers.SwordUses).Value++;
     }
 
     private IEnumerable<Wait> UseAxe(List<Target> targets)

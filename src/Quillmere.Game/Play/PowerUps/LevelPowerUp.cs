@@ -26,7 +26,7 @@ public sealed partial class LevelPowerUp : Behaviour
 
     public required Image Locked { get; init; }
 
-    public PowerUpSave PowerUpSave => field ??= MainBase.player!.GetPowerUpSave(PowerUp);
+    public PowerUpSave PowerUpSave => field ??= MainBase.player.GetPowerUpSave(PowerUp);
 
     public bool ReadyForUse { get; private set; }
 
@@ -45,7 +45,7 @@ public sealed partial class LevelPowerUp : Behaviour
 
     public bool AwaitsIntroduction => PowerUpSave.Unlocked && !Profile.Help.Contains(HelpKey);
 
-    private static PlayerSaveData Profile => MainBase.player!.SaveData;
+    private static PlayerSaveData Profile => MainBase.player.SaveData;
 
     private static LevelPowerUpBar Bar => LevelPowerUpBar.instance!;
 
@@ -81,7 +81,7 @@ public sealed partial class LevelPowerUp : Behaviour
     {
         labelQtde.SetNumber(PowerUpSave.Qtde, InStock ? "{0}" : "+");
         if (FazFuracaoQuandoTiverTudoParado)
-            Main.main.SetBlockedUiTickCount(0.3f);
+            MainBase.SetBlockedUiTickCount(0.3f);
 
         if (!ItemSprite.IsTweening)
             FollowDragWithScale();

@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>The four round buttons down the left edge, and their hover help.</summary>
-public static class PowerUpBarLayout
+internal static class PowerUpBarLayout
 {
     private const float Left = -555;
     private const float Top = 179;
@@ -25,12 +25,12 @@ public static class PowerUpBarLayout
         var stock = new Label(Hud.Figures(19)) { Wraps = false }.Sized(32, 28).At(0, 1);
         var badge = new Button(null).Named($"Buy{powerUp}").Sized(44, 44).At(33, -33);
         badge.Face.With(new Image("badge_green").Scaled(1.15f), stock);
-        var rays = new Image("fx_rays") { Additive = true }.Sized(170, 170).Tinted(Hud.Gold.WithAlpha(0.7f));
+        var rays = new Image("fx_rays") { Additive = true }.Sized(170, 170).Tinted(Palette.Gold.WithAlpha(0.7f));
         var button = new LevelPowerUp
         {
             PowerUp = powerUp,
             ItemSprite = Image.Fitted(null, 70),
-            PowerFill = new Image("fx_glow") { Additive = true }.Sized(190, 190).Tinted(Hud.Gold.WithAlpha(0.55f)).With(rays),
+            PowerFill = new Image("fx_glow") { Additive = true }.Sized(190, 190).Tinted(Palette.Gold.WithAlpha(0.55f)).With(rays),
             PowerUpSprite = rays,
             labelQtde = stock,
             Badge = badge,

@@ -9,7 +9,7 @@ public sealed class PowerUpUnlocked : Behaviour
 
     public void Close()
     {
-        Main.main.SetBlockedUiTickCount(FadeSeconds);
+        MainBase.SetBlockedUiTickCount(FadeSeconds);
         Arrow.Node.FadeTo(0, FadeSeconds).OnComplete(() =>
         {
             Node.Active = false;

@@ -59,7 +59,7 @@ public sealed class formBuyPowerUp : Behaviour
 
     private void Sell(Pack pack, int units, int price)
     {
-        var profile = MainBase.player!.SaveData;
+        var profile = MainBase.player.SaveData;
         if (profile.Diamonds < price)
         {
             ShowShortfall(pack, price - profile.Diamonds);

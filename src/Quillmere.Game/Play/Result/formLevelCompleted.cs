@@ -5,7 +5,6 @@ public sealed partial class formLevelCompleted : Behaviour
 {
     private const int PointsPerMoveLeft = 500;
     private const int PointsPerSecondLeft = 50;
-    private const int LevelsWonTrophy = 14;
 
     private bool isFirstWin;
 
@@ -14,6 +13,8 @@ public sealed partial class formLevelCompleted : Behaviour
     public required Label labelScoreRanking { get; init; }
 
     public required List<RankingPlayer> RankingPlayerList { get; init; }
+
+    public Dialog Dialog => Node.Get<Dialog>();
 
     public int CurrentLevel { get; private set; }
 
@@ -25,7 +26,7 @@ public sealed partial class formLevelCompleted : Behaviour
 
     public bool CanAnimateRanking { get; private set; }
 
-    private static PlayerSaveData Profile => MainBase.player!.SaveData;
+    private static PlayerSaveData Profile => MainBase.player.SaveData;
 
     private static BoardStatistics Statistics => Board.board.Statistics;
 
@@ -38,7 +39,7 @@ public sealed partial class formLevelCompleted : Behaviour
             return;
 
         Array.Copy(entries, place, entries, place + 1, entries.Length - place - 1);
-        entries[place] = new LevelRankingInfo { Name = MainBase.player!.Name, Score = Statistics.Score, GUID = Profile.GUID };
+        entries[place] = new LevelRankingInfo { Name = MainBase.player.Name, Score = Statistics.Score, GUID = Profile.GUID };
         Main.main.SaveData.SetLevelRanking(LevelRanking, CurrentLevel, Profile.GameMode);
         for (var row = place; row < RankingPlayerList.Count; row++)
             RankingPlayerList[row].Animate(row == place ? RankingPlayer.NewEntryDelay : 0);
@@ -52,7 +53,7 @@ public sealed partial class formLevelCompleted : Behaviour
         LevelRanking = Main.main.SaveData.GetLevelRanking(CurrentLevel, Profile.GameMode);
         isFirstWin = !Profile.LevelInfo(CurrentLevel).Completed;
         if (isFirstWin)
-            Profile.GetTrophySave(LevelsWonTrophy).Value++;
+            Profile.GetTrophySave(TrophyNumbers.LevelsCompleted).Value++;
 
         labelTitle.SetTerm("levelcompleted", CurrentLevel);
         labelScoreRanking.Text = $"<color=white>{Localizer.Translate("scoreranking")}</color> - {Localizer.Translate(ModeTerm())}";

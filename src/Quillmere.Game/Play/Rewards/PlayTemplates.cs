@@ -1,7 +1,7 @@
 namespace Quillmere.Game;
 
 /// <summary>The pooled rewards, and the effects of the player's power-ups.</summary>
-public static class PlayTemplates
+internal static class PlayTemplates
 {
     private static readonly Color Electric = Color.Hex(0x9fdcff);
 
@@ -22,6 +22,8 @@ public static class PlayTemplates
     {
         pool.Add("prefab_coinbonus", Coins);
         pool.Add("GoldNuggetFound", Nugget);
+        pool.Add("CoinUse", CoinUseLayout.Build);
+        pool.Add("DiamondBonus", DiamondBonusLayout.Build);
         pool.Add("SparksHit", Sparks);
         pool.Add("Lightning", Lightning);
         pool.Add("Smoke", Smoke);
@@ -29,7 +31,7 @@ public static class PlayTemplates
 
     private static Node Coins()
     {
-        var label = new Label(Hud.Figures(22) with { Color = Hud.Gold }).At(0, -32);
+        var label = new Label(Hud.Figures(22) with { Color = Palette.Gold }).At(0, -32);
         return new Node { new CoinBonus { label = label }, new ParticleSystem(Glitter), new Image("coins"), label }
             .InLayer(Layers.UIGlobal);
     }
@@ -37,7 +39,7 @@ public static class PlayTemplates
     private static Node Nugget() => new Node
     {
         new GoldNuggetFound(),
-        new Image("fx_glow") { Additive = true }.Tinted(Hud.Gold.WithAlpha(0.6f)),
+        new Image("fx_glow") { Additive = true }.Tinted(Palette.Gold.WithAlpha(0.6f)),
         new ParticleSystem(Glitter with { Rate = 24 }),
         new Image("gold_nugget_big"),
     }.InLayer(Layers.UIGlobal);

@@ -56,6 +56,7 @@ public sealed partial class LevelInterface
         if (!Profile.ShowHelp)
             return true;
 
+        formHelp.Dimmer.Visible = true;
         formHelp.AskYesOrNo(FirstHelp);
         formHelp.Show(Tags, X, Y, onComplete);
         LastHelpTickCount = 0;
@@ -89,6 +90,7 @@ public sealed partial class LevelInterface
 
     public void ShowHelpMask(Vector2 position, Vector2 size)
     {
+        formHelp.Dimmer.Visible = false;
         HelpMask.KillTweens();
         (HelpMask.Active, HelpMask.Masking, HelpMask.Position, HelpMask.Size) = (true, true, position, size);
         HelpMask.Faded(0).FadeTo(1, 0.3f);

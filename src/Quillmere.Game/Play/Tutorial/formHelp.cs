@@ -12,6 +12,9 @@ public sealed class formHelp : Behaviour
 
     public required Node btYesNo { get; init; }
 
+    /// <summary>The darkness of a help that has no mask of its own.</summary>
+    public required Shade Dimmer { get; init; }
+
     /// <summary>Tokens to put back on the board when the form goes.</summary>
     public List<Token> HelpTokens { get; } = [];
 
@@ -20,12 +23,12 @@ public sealed class formHelp : Behaviour
 
     public Vector2 Position { get; private set; }
 
-    private Dialog Dialog => Node.Get<Dialog>();
+    public Dialog Dialog => Node.Get<Dialog>();
 
     public void AskYesOrNo(bool asks)
     {
-        (btYesNo.Active, btContinue.Active) = (asks, !asks);
-        Dialog.OkButton = asks ? btYesNo.FindAll<Button>()[0] : btContinue;
+        (btYesNo.Active, btContinue.Active, btContinue.Interactable) = (asks, !asks, !asks);
+        Dialog.FocusOnShow = Dialog.OkButton = asks ? btYesNo.FindAll<Button>()[0] : btContinue;
     }
 
     public void Show(List<string> tags, float x, float y, Action? completed)
@@ -51,7 +54,7 @@ public sealed class formHelp : Behaviour
 
     public void DisableTutorial()
     {
-        MainBase.player!.SaveData.ShowHelp = false;
+        MainBase.player.SaveData.ShowHelp = false;
         CloseHelp();
     }
 

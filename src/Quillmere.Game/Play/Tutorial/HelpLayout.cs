@@ -1,0 +1,62 @@
+namespace Quillmere.Game;
+
+/// <summary>The wizard's speech cards, and the darkness that they stand in.</summary>
+internal static class HelpLayout
+{
+    private const float Darkness = 0.7f;
+
+    // The lessons place their holes and arrows round a card of at most this size.
+    private static readonly Vector2 CardSize = new(550, 230);
+
+    public static HoleMask Mask() => new HoleMask().Tinted(Palette.Night.WithAlpha(Darkness)).InLayer(Layers.HelpMask).Inactive();
+
+    public static formHelp PopUp()
+    {
+        var form = new formHelp
+        {
+            labelHelp = Speech(),
+            btContinue = Cover(),
+            btYesNo = new Row().At(0, -CardSize.Y / 2 - 14),
+            Dimmer = Dimmer(),
+        };
+        form.btContinue.OnClick = form.CloseHelp;
+        form.btYesNo.With(Button.Green("help_yes", form.CloseHelp), Button.Red("help_no", form.DisableTutorial));
+        Card(form.labelHelp).With(form.Dimmer, form.btContinue, form.btYesNo)
+            .AsDialog(form, escape: form.btContinue, dims: false).Black = form.Dimmer;
+        return form;
+    }
+
+    public static Dialog PowerUpTokens()
+    {
+        var (cover, dimmer) = (Cover(), Dimmer());
+        var dialog = Card(Speech().SetTerm("Bonus_PoweUp")).With(dimmer, cover)
+            .AsDialog(new HelpBonusPowerUp(), ok: cover, escape: cover, dims: false);
+        (cover.OnClick, dialog.Black) = (dialog.CloseDialog, dimmer);
+        return dialog;
+    }
+
+    public static PowerUpUnlocked Unlocked()
+    {
+        var popUp = new PowerUpUnlocked { Arrow = ArrowHelp.Build(180, new Vector2(40, 0)) };
+        var cover = Cover();
+        cover.OnClick = popUp.Close;
+        popUp.Arrow.Node.At(-440, 0).Active = true;
+        Card(Speech().SetTerm("powerup_unlocked")).With(cover, popUp.Arrow.Node).AsDialog(popUp, ok: cover, escape: cover, dims: false);
+        return popUp;
+    }
+
+    // Under what a lesson lifts, which a dialog's own dimming would cover.
+    private static Shade Dimmer() => new Shade(Palette.Night).InLayer(Layers.HelpMask);
+
+    private static Label Speech() => new Label(TextStyles.Body with { Size = 22, LineSpacing = 1.2f }).Sized(322, 150).At(72, 2);
+
+    private static Button Cover() => new Button(null).Named("help_continue").Sized(CardSize.X, CardSize.Y + 40)
+        .Showing(Image.Fitted("button_round", 60).At(72, -CardSize.Y / 2 + 4).With(Image.Fitted("icon_check", 38)));
+
+    private static Node Card(Label speech) => new Image(Frames.Parchment.Sprite).Sized(CardSize.X, CardSize.Y).With(
+        Hud.Well(140, 164).At(-170, 0),
+        new Widget { ClipsChildren = true }.Sized(120, 144).At(-170, 0).With(
+            new Image("fx_glow").Sized(190, 190).Tinted(Palette.Gold.WithAlpha(0.5f)),
+            new Image("portrait_wizard").Scaled(0.52f).At(0, -165)),
+        speech);
+}
