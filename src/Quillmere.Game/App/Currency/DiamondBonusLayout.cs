@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-internal static class DiamondBonusLayout
+public static class DiamondBonusLayout
 {
     private static readonly ParticleStyle Glitter = new("fx_spark")
     {

@@ -4,7 +4,7 @@ namespace Quillmere.Game;
 public static class Frames
 {
     /// <summary>A dialog's carved frame; at least 160 units each way.</summary>
-    public static readonly Frame Parchment = new("frame_parchment", new Vector2(50, 54));
+    public static readonly Frame Parchment = new("frame_parchment", new Vector2(50, 60));
 
     /// <summary>A dark panel over a scene.</summary>
     public static readonly Frame Well = new("frame_well", new Vector2(16, 12));

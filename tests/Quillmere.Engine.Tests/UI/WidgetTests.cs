@@ -1,0 +1,124 @@
+namespace Quillmere.Engine.Tests;
+
+public sealed class WidgetTests : EngineTest
+{
+    private static readonly TextStyle Plain = new(20, Color.White);
+
+    [Fact]
+    public void A_click_that_arrives_within_one_frame_still_presses_the_button_where_it_was_made()
+    {
+        Live(Clickable("left").At(-100, 0));
+        Live(Clickable("right").At(100, 0));
+
+        Host.Send(
+            new MouseMoved(new(-100, 0)), new MouseButtonChanged(MouseButton.Left, true), new MouseButtonChanged(MouseButton.Left, false),
+            new MouseMoved(new(100, 0)), new MouseButtonChanged(MouseButton.Left, true), new MouseButtonChanged(MouseButton.Left, false));
+
+        Assert.Equal(["left", "right"], Trace);
+    }
+
+    [Fact]
+    public void Only_the_front_widget_is_pressed_and_a_disabled_one_still_shields_what_is_behind()
+    {
+        var lifted = Live(Clickable("lifted").InLayer(new Layer("Above", 1)));
+        Live(Clickable("early"));
+        var late = Live(Clickable("late"));
+
+        Host.Tap(Vector2.Zero);
+        lifted.Active = false;
+        Host.Click(Vector2.Zero);
+        late.Interactable = false;
+        Host.Click(Vector2.Zero);
+
+        Assert.Equal(["lifted", "late"], Trace);
+    }
+
+    [Fact]
+    public void Dragging_a_button_in_a_scroll_view_scrolls_and_what_is_scrolled_out_cannot_be_pressed()
+    {
+        var list = new Column { Enumerable.Range(0, 10).Select(i => Clickable($"row {i}")) };
+        var view = Live(new ScrollView(200, 200, list));
+        Host.Step();
+
+        Host.DragMouse(new Vector2(0, 70), new Vector2(0, 134));
+        Host.Click(new Vector2(0, 130));
+        Host.Click(new Vector2(0, 70));
+
+        Assert.Equal(64, view.Offset, 0.1f);
+        Assert.Equal(["row 1"], Trace);
+    }
+
+    [Fact]
+    public void A_row_closes_the_gap_of_a_hidden_child_and_its_column_follows()
+    {
+        Widget[] cells = [Clickable("a"), Clickable("b"), Clickable("c")];
+        var column = Live(new Column { new Row { Gap = 10 }.With(cells) });
+
+        cells[1].Active = false;
+        Host.Step();
+
+        Assert.Equal((-55, 55, 210), (cells[0].X, cells[2].X, column.Size.X));
+    }
+
+    [Fact]
+    public void A_field_edits_whole_characters_keeps_its_limit_and_shows_tags_as_typed()
+    {
+        var field = Live(new InputField(new ControlLook("frame_field", "", "", ""), new Label(Plain), 400, 60) { CharacterLimit = 12 });
+        field.Select();
+
+        Host.Type("<sprite=1>😀e\u0301xyz");
+        Assert.Equal("<sprite=1>😀e\u0301", field.Text);
+
+        Host.Press(Key.Left);
+        Host.Press(Key.Backspace);
+        Assert.Equal("<sprite=1>e\u0301", field.Text);
+        Assert.True(Host.ShowsText("<sprite=1>"));
+    }
+
+    [Theory]
+    [InlineData("one two three four", 95, "one two |three |four")]
+    [InlineData("a\nb", 500, "a\n|b")]
+    [InlineData("<color=white>one</color> two", 50, "one |two")]
+    public void Text_wraps_between_words(string text, float width, string lines) => Assert.Equal(lines, LinesOf(text, width));
+
+    [Fact]
+    public void Japanese_wraps_anywhere_but_before_its_punctuation()
+    {
+        var fourWide = new TextLayout("あいうえ", Plain, default, wraps: false).Extent.X + 1;
+
+        Assert.Equal("あいう|え。おか|き", LinesOf("あいうえ。おかき", fourWide));
+    }
+
+    [Fact]
+    public void A_label_shrinks_to_its_box_and_says_when_it_cannot()
+    {
+        var label = new Label(Plain, "Donaudampfschifffahrt").Sized(180, 30);
+        Assert.True(label is { Fits: true, FittedSize: < 20 and > 12 });
+
+        Assert.False(label.Sized(30, 30).Fits);
+    }
+
+    [Fact]
+    public void Fingers_make_pinches_swipes_and_double_taps()
+    {
+        Gestures.Pinched += gesture => Trace.Add($"pinch {gesture.PinchDelta}");
+        Gestures.TwoFingerSwiped += gesture => Trace.Add($"swipe {gesture.Swipe.Y}");
+        Gestures.DoubleTapped += _ => Trace.Add("double tap");
+
+        Host.Send(Finger(1, TouchPhase.Began, -50, 0), Finger(2, TouchPhase.Began, 50, 0));
+        Host.Send(Finger(1, TouchPhase.Moved, -60, 0), Finger(2, TouchPhase.Moved, 60, 0));
+        Host.Send(Finger(1, TouchPhase.Moved, -60, 30), Finger(2, TouchPhase.Moved, 60, 30));
+        Host.Send(Finger(1, TouchPhase.Ended, -60, 30), Finger(2, TouchPhase.Ended, 60, 30));
+        Host.Tap(Vector2.Zero);
+        Host.Tap(Vector2.Zero);
+
+        Assert.Equal(["pinch 20", "swipe 30", "double tap"], Trace);
+
+        static TouchChanged Finger(int id, TouchPhase phase, float x, float y) => new(id, phase, new Vector2(x, y));
+    }
+
+    private static string LinesOf(string text, float width) => string.Join('|', new TextLayout(text, Plain, new Vector2(width, 0), wraps: true)
+        .Placed.GroupBy(placed => placed.Position.Y).Select(line => string.Concat(line.Select(placed => placed.Letter.Rune))));
+
+    private Button Clickable(string name) => new Button(null, Note(name)).Sized(100, 50);
+}

@@ -1,0 +1,157 @@
+using System.Text.Json;
+
+namespace Quillmere.Game.Tests;
+
+public sealed class ApplicationTests
+{
+    [Fact]
+    public void Settings_reach_the_window_and_the_mixer_and_are_restored_without_a_profile()
+    {
+        using var game = new GameHost(new GameOptions { Scene = GameHost.EmptyScene, Config = config => config.CheatMode = true });
+        Main.main.SaveData.Backup();
+
+        MainBase.SetFullScreen(false);
+        MainBase.SetSFXVolume(0);
+        game.Press(Key.G);
+        Assert.Equal((new Vector2(1536, 864), false), (game.Window.AskedResolution, game.Window.FullScreen));
+        Assert.Equal(-80, Sound.GetMixerParameter("AmbienceVolume"));
+
+        Main.main.SaveData.Restore();
+        Assert.True(game.Window.FullScreen);
+        Assert.Equal(-3.1f, Sound.GetMixerParameter("SFXVolume"), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 1)]
+    [InlineData(true, 10000, 5)]
+    public void Cheat_keys_need_the_cheat_mode_but_the_version_label_does_not(bool cheats, int gold, float timeScale)
+    {
+        using var game = new GameHost(new GameOptions { Scene = GameHost.EmptyScene, Profile = _ => { }, Config = c => c.CheatMode = cheats });
+
+        game.Press(Key.G);
+        game.Press(Key.F5);
+        game.Press(Key.LeftControl, Key.LeftAlt, Key.V);
+        game.Press(Key.LeftControl, Key.LeftAlt, Key.S);
+
+        Assert.Equal((gold, timeScale), (game.Profile.Gold, Time.Scale));
+        Assert.True(game.ShowsText("Publisher: Default"));
+        Assert.Equal([HeadlessHost.DataFolder], game.LinksOpened);
+    }
+
+    [Theory]
+    [InlineData("cs", GameLanguage.AutoDetect, "Czech")]
+    [InlineData("sv", GameLanguage.AutoDetect, "English")]
+    [InlineData("cs", GameLanguage.Dutch, "Dutch")]
+    public void The_first_start_takes_the_fixed_language_or_else_the_systems(string system, GameLanguage fixedLanguage, string expected)
+    {
+        using var game = new GameHost(new GameOptions
+        {
+            Scene = GameHost.EmptyScene,
+            Config = config => config.GameLanguage = fixedLanguage,
+            Platform = platform => platform with { SystemLanguage = system },
+        });
+
+        Assert.Equal((expected, expected), (Localizer.CurrentLanguage, Main.main.SaveData.GameLanguage));
+    }
+
+    [Theory]
+    [InlineData("Key\tEnglish\tPirate\r\nok\tOK\tAye\r\n", "Aye")]
+    [InlineData("nonsense", "OK")]
+    [InlineData(null, "OK")]
+    public void An_external_translation_replaces_the_texts_and_a_bad_one_changes_nothing(string? file, string ok)
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        Main.main.formError.ShowError("");
+        game.WaitForInput();
+        var (shipped, folder) = (Content.Root, Directory.CreateTempSubdirectory());
+        if (file != null)
+            File.WriteAllText(Path.Combine(folder.FullName, "en.txt"), file);
+
+        (Main.main.Config.ExternalTranslation, Main.main.Config.GameLanguage, Content.Root) = (true, GameLanguage.English, folder.FullName);
+        var imported = Main.main.CheckExternalTranslation();
+        Content.Root = shipped;
+        folder.Delete(recursive: true);
+
+        Assert.Equal(ok != "OK", imported);
+        Assert.True(game.ShowsText(ok));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("[]")]
+    [InlineData("""{"LevelEdtior":true}""")]
+    [InlineData("""{"Publisher":21}""")]
+    [InlineData("""{"WebSite":null}""")]
+    [InlineData("""{"FirstScene":"nowhere"}""")]
+    public void A_malformed_edition_file_is_refused(string text)
+    {
+        var path = Path.GetTempFileName();
+        File.WriteAllText(path, text);
+
+        Assert.ThrowsAny<JsonException>(() => GameConfig.Load(path));
+        File.Delete(path);
+    }
+
+    [Theory]
+    [InlineData(0, "00:00", "0:00")]
+    [InlineData(605, "10:05", "10:05")]
+    [InlineData(3605, "01:00:05", "0:05")]
+    [InlineData(90000, "01:00:00", "0:00")]
+    public void Clock_texts(int seconds, string timer, string brief) =>
+        Assert.Equal((timer, brief), (GameUtils.SecondsToTimeTextWithOutLabels(seconds), GameUtils.SecondsToTimeText(seconds)));
+
+    [Fact]
+    public void Diamonds_are_owned_at_once_and_counted_when_they_land_or_their_scene_ends()
+    {
+        using var game = GameHost.At(GameHost.EmptyScene, profile => profile.Diamonds = 5);
+        Scenes.Active.Add(new Pool("Village") { { "DiamondBonus", DiamondBonusLayout.Build } });
+        var counter = frameDiamonds.instance.labelDiamonds.label;
+
+        DiamondBonus.SpawnCanvasFront(Vector2.Zero, 10, autoShowFrameDiamonds: true);
+        game.Run(2);
+        DiamondBonus.SpawnVillage(Vector2.Zero, 100);
+        game.Run(1.5f);
+        Assert.Equal((115, "5"), (game.Profile.Diamonds, counter.Text));
+        game.Run(1.8f);
+        Assert.Equal("15", counter.Text);
+
+        Scenes.Load(GameHost.EmptyScene);
+        game.Run(1.5f);
+        Assert.Equal((0, "115"), (DiamondBonus.DiamondsAnimating, counter.Text));
+    }
+
+    [Fact]
+    public void An_arrow_shown_again_while_it_fades_out_comes_back_at_its_new_place_and_does_not_creep()
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        var arrow = ArrowHelp.Build();
+        Scenes.Active.Add(arrow.Node);
+        arrow.Show(Vector2.Zero, new Vector2(0, 20), 0);
+        game.Run(1);
+        arrow.Hide();
+        game.Run(0.2f);
+
+        arrow.Show(new Vector2(100, 0), new Vector2(0, 20), 90);
+        game.Run(1.5f);
+        Assert.Equal((1, 1, 100, 20), (ArrowHelp.TotalArrowHelpVisible, arrow.Node.Alpha, arrow.Node.X, MathF.Round(arrow.Node.Y)));
+
+        arrow.Hide();
+        game.Run(0.6f);
+        Assert.Equal((0, new Vector2(100, 0)), (ArrowHelp.TotalArrowHelpVisible, arrow.Node.Position));
+    }
+
+    [Fact]
+    public void A_glow_that_is_played_pulses_for_that_long_and_then_hides_its_picture()
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        var glow = new Glow();
+        var picture = new Image("fx_glow").With(glow);
+        Scenes.Active.Add(picture);
+
+        glow.Play(2);
+        game.Run(1.5f);
+        Assert.Equal(0.5f, picture.Alpha, 0.03f);
+        game.Run(0.6f);
+        Assert.False(picture.Visible);
+    }
+}
