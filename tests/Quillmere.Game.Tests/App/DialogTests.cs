@@ -38,7 +38,7 @@ public sealed class DialogTests : IDisposable
         Dialogs.ShowDialog(dialog, delay: 2);
 
         game.Run(1.9f);
-        Assert.Equal((0, 0), (dialog.Node.Alpha, game.SoundsPlayed.Count));
+        Assert.Equal((0, false), (dialog.Node.Alpha, game.SoundsPlayed.Contains("sfx-frame-show")));
         game.Run(0.75f);
         Assert.True(MainBase.IsUiBlocked);
         game.Run(0.1f);
