@@ -8,17 +8,13 @@ public sealed partial class LevelInterface
     /// <summary>The offer that was made and not bought. It comes back until it is bought or the level is left.</summary>
     private Dialog? standingOffer;
 
+    private double lastChanceAt;
+
     public required Dialog formNoMovesLeft { get; init; }
 
     public required Dialog formTimeOver { get; init; }
 
     public void OfferBought() => standingOffer = null;
-
-    private static bool HasComeToRest(Board board) =>
-        board.LastMovementTickCount > QuietSeconds
-        && board.LastSpawnTickCount > QuietSeconds
-        && board.EstaTudoRealmenteParado
-        && !CouldStillBeWon(board);
 
     // A burning fuse or a raised axe moves no token yet, but may finish the last objective.
     private static bool CouldStillBeWon(Board board) =>
@@ -27,6 +23,18 @@ public sealed partial class LevelInterface
         || LevelPowerUpBar.instance!.LevelPowerUpList.Exists(static button => button.IsInUse)
         || board.ActiveBoardTabs.VisibleTabs.Exists(static cell => cell.CannonExploding)
         || BoardItems.Pool.FindAll<CannonBall>().Exists(static ball => ball.Node.IsLive);
+
+    private bool HasComeToRest(Board board)
+    {
+        // What they hit takes a moment more to break and be counted.
+        if (CouldStillBeWon(board))
+            lastChanceAt = Time.Now;
+
+        return Time.Now - lastChanceAt > QuietSeconds
+            && board.LastMovementTickCount > QuietSeconds
+            && board.LastSpawnTickCount > QuietSeconds
+            && board.EstaTudoRealmenteParado;
+    }
 
     private void CheckLoss()
     {

@@ -11,8 +11,8 @@ internal static class OfferLayout
     private static Dialog Build(string term, string icon, Prices.Offer terms, Func<OfferParts, LevelOffer> makeForm)
     {
         var price = new Node { Image.Fitted("diamond", 38).At(-24, 0), new Label(Hud.Figures(30), $"{terms.Price}").At(20, 0) };
-        var shortfall = new Label(TextStyles.Light).Sized(370, 40);
-        var note = new Image(Frames.Tooltip.Sprite).Sized(400, 58).At(0, 66).With(shortfall).Inactive();
+        var shortfall = new Label(TextStyles.Heading).Sized(460, 60);
+        var note = new Image(Frames.Tooltip.Sprite).Sized(500, 80).At(0, 86).With(shortfall).Inactive();
         var buy = new Button(Controls.GreenLook).Named("offer_buy").Sized(400, 76)
             .Showing(Label.Of("offer_buy", TextStyles.Heading with { Size = 30 }, 220, 50).At(-58, 2), price.At(118, 2));
         var giveUp = Button.Red("offer_giveup", () => LevelInterface.instance!.BackToMap(), 240, 56);
@@ -25,7 +25,7 @@ internal static class OfferLayout
                 new Widget { ClipsChildren = true }.Sized(474, 130).With(Hud.Rays(520, Palette.Gold.WithAlpha(0.45f))),
                 Image.Fitted(icon, 84).At(-76, 0),
                 new Label(TextStyles.Banner with { Size = 72 }, $"+{terms.Amount}").At(50, 2)),
-            Label.Of($"{term}_text", TextStyles.Body, 494),
+            Label.Of($"{term}_text", TextStyles.Body, 494, 64),
             buy.With(note),
             new Row { Button.Wood("offer_retry", () => LevelInterface.instance!.RestartLevel(), 240, 56), giveUp },
         }.At(0, -24).AsDialog(form, escape: giveUp);

@@ -47,7 +47,7 @@ internal static class formLevelCompletedLayout
         ranking.Add(form.RankingPlayerList.Select(row => row.Node));
         window.With(
             new Row { figures.Sized(ColumnWidth, ColumnHeight), Hud.Well(ColumnWidth, ColumnHeight).With(ranking) },
-            new Image(Frames.Inset.Sprite).Sized(2 * ColumnWidth + 14, 84).With(new Row { form.Objectives.Select(slot => slot.Node) }),
+            Hud.Well(2 * ColumnWidth + 14, 92).With(new Row { form.Objectives.Select(slot => slot.Node) }),
             form.btContinue);
 
         new Node
@@ -97,7 +97,7 @@ internal static class formLevelCompletedLayout
         var slot = new ObjectiveCompleted
         {
             spriteObjective = Image.Fitted(null, 58).At(-52, 0),
-            labelQtde = new Label(TextStyles.Strong with { Align = Align.Start }) { Wraps = false }.Sized(96, 40).At(32, 1),
+            labelQtde = new Label(Hud.Figures(26) with { Align = Align.Start }) { Wraps = false }.Sized(96, 40).At(32, 1),
         };
         new Widget { slot, slot.spriteObjective, Image.Fitted("icon_check", 30).At(-30, -20), slot.labelQtde }.Sized(176, 64).Inactive();
         return slot;

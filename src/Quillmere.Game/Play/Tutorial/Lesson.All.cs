@@ -15,6 +15,7 @@ public sealed partial record Lesson
         {
             IsDue = () => Board.board.TabsCenter.BoardCompleted,
             Hole = Around(12, -420, 300, 200),
+            Lifts = tabs => tabs.VisibleTabs.Where(cell => cell.BoardTabNavigator != BoardTabNavigator.None).Select(cell => cell.Node),
         },
         new(2, "help_goldentile", new(-50, -225))
         {

@@ -135,7 +135,8 @@ public sealed partial class LevelInterface
 
     private void CountDownToPowerUpTokenHelp()
     {
-        if (TemBonusPowerUp <= 0 || !Profile.ShowHelp || !IsTimeForHelp)
+        // One that lies on another sub-board, or has already gone off, cannot be shown.
+        if (TemBonusPowerUp <= 0 || !Profile.ShowHelp || !IsTimeForHelp || !Board.board.ActiveBoardTabs.HasPowerUpInPlay)
             return;
 
         TemBonusPowerUp -= Time.FixedStep;

@@ -1,0 +1,136 @@
+namespace Quillmere.Game.Tests;
+
+public class LevelFlowTests
+{
+    [Theory]
+    [InlineData(GameMode.gmChallenge, 4 * 500)]
+    [InlineData(GameMode.gmTimed, 60 * 50)]
+    [InlineData(GameMode.gmRelaxed, 0)]
+    public void A_won_level_is_saved_with_the_bonus_of_its_mode(GameMode mode, int bonus)
+    {
+        using var game = (SmallLevel.With("goals r 3", "moves 5", "time 60") with { Profile = profile => profile.GameMode = mode }).Start();
+        game.MatchReds();
+        game.RunUntil(() => Board.board.Status == BoardStatus.bsCompletedWaitFinish);
+        var secondsUsed = Board.board.Statistics.TimeOnLevelCompleted;
+        var result = game.WaitForResult();
+
+        var saved = game.Saved.playerList[0].SaveData;
+        var record = saved.LevelInfo(Sketch.Level);
+        var earned = (int)saved.Score;
+        Assert.InRange(earned, 5030, 5100);
+        Assert.Equal(earned + bonus - (mode == GameMode.gmTimed ? secondsUsed * 50 : 0), record.Score);
+        Assert.Equal($"{record.Score}", result.labelScore.Text);
+        Assert.Equal((true, 1, 100, 100), (record.Completed, record.Movements, saved.Level, saved.UnlockedLevel));
+        Assert.Equal(1, saved.GetTrophySave(TrophyNumbers.LevelsCompleted).Value);
+    }
+
+    [Fact]
+    public void A_level_won_after_the_clock_ran_out_loses_no_points()
+    {
+        using var game = (SmallLevel.With("goals r 3", "time 60") with { Profile = profile => profile.GameMode = GameMode.gmTimed }).Start();
+        game.MatchReds();
+        game.RunUntil(() => Board.board.Statistics.Movements == 1);
+        Board.board.Statistics.TimePlayingAfterFirstMove = 70;
+
+        Assert.Equal(0, game.WaitForResult().ScoreTimeBonus);
+    }
+
+    [Fact]
+    public void A_replay_keeps_the_best_moves_and_the_unlocked_level_and_merges_its_items()
+    {
+        using var game = new Sketch("goals r 3", "items quill 2 bag 1", "Q G -", "r r b r")
+        {
+            Spawns = false,
+            Profile = profile =>
+            {
+                profile.UnlockedLevel = 101;
+                profile.Levels.Add(new LevelInfo { Level = Sketch.Level, _Completed = true, Movements = 2, Score = 999999 });
+            },
+        }.Start();
+
+        var bags = LevelObjectives.instance!.Objectives[0];
+        Assert.Equal(("bag_gold", 5f, 2), (bags.ObjectiveSprite.SpriteName, bags.Value, LevelObjectives.instance.Objectives.Count));
+
+        Board.board.Statistics.Movements = 7;
+        Board.board.Skip();
+        game.WaitForResult();
+        var record = game.Profile.LevelInfo(Sketch.Level);
+        Assert.Equal((2, 100, 101), (record.Movements, game.Profile.Level, game.Profile.UnlockedLevel));
+        Assert.Equal(Board.board.Statistics.Score, record.Score);
+        Assert.Equal(0, game.Profile.GetTrophySave(TrophyNumbers.LevelsCompleted).Value);
+    }
+
+    [Fact]
+    public void The_summary_shows_the_first_four_of_many_objectives()
+    {
+        using var game = SmallLevel.With("goals r 1 g 2 b 3 y 4 p 5").Start();
+        Board.board.Skip();
+
+        Assert.Equal([1, 2, 3, 4], game.WaitForResult().Objectives.Select(slot => slot.Total));
+    }
+
+    [Theory]
+    [InlineData(13200, "Wren Robin Osmund Ysolde Corwin Lisandro")]
+    [InlineData(0, "Wren Osmund Ysolde Corwin Lisandro Robin")]
+    public void A_score_is_ranked_above_an_equal_one(int score, string names)
+    {
+        using var game = (SmallLevel.With("goals r 3") with
+        {
+            Profile = profile => (profile.Level, profile.GameMode) = (1, GameMode.gmRelaxed),
+        }).Start();
+        Board.board.Skip();
+        Board.board.Statistics.Score = score;
+        var result = game.WaitForResult();
+        game.Run(3);
+
+        Assert.Equal(names.Split(' '), result.RankingPlayerList.Select(row => row.labelName.Text));
+        Assert.Equal("Robin", Assert.Single(result.RankingPlayerList, row => row.RankingBase.Active).labelName.Text);
+    }
+
+    [Fact]
+    public void Coins_count_when_they_land_and_go_back_when_the_level_is_restarted()
+    {
+        using var game = new Sketch("goals gold", "r$ r$ b r - $") { Spawns = false, Profile = profile => profile.Gold = 7 }.Start();
+        game.MatchReds();
+        game.Run(1.5f);
+        Assert.Equal((107, "7"), (game.Profile.Gold, game.Interface.labelCoin.Text));
+        game.Run(5);
+        Assert.Equal("107", game.Interface.labelCoin.Text);
+
+        game.WaitForInput();
+        game.Press(Key.Escape);
+        game.Click("level_restart");
+        game.WaitForScene("level");
+        Assert.Equal((7, 7), (game.Profile.Gold, game.Saved.playerList[0].SaveData.Gold));
+    }
+
+    [Theory]
+    [InlineData(101, 101, 1)]
+    [InlineData(0, 7, 7)]
+    public void A_profile_outside_the_levels_is_brought_back_into_them(int level, int unlocked, int played)
+    {
+        using var game = GameHost.At("level", profile => (profile.Level, profile.UnlockedLevel) = (level, unlocked));
+        game.WaitForPlay();
+
+        Assert.Equal((played, played), (game.Profile.Level, Board.board.Info.Level));
+        Assert.True(game.ShowsText($"Level {played}"));
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_read_is_reported_and_not_won()
+    {
+        using var game = new GameHost(new GameOptions
+        {
+            Scene = "level",
+            Config = config => config.LevelEditor = true,
+            Profile = profile => profile.Level = 12,
+            Prepare = _ => Scenes.Register(new Scene("village", () => new Node())),
+        });
+        game.Run(8);
+        Assert.True(game.ShowsText("Level 12 could not be read"));
+
+        game.Click("ok");
+        game.WaitForScene("village");
+        Assert.Equal((12, 1, false), (game.Profile.Level, game.Profile.UnlockedLevel, game.Profile.LevelInfo(12).Played));
+    }
+}

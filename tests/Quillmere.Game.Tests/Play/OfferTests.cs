@@ -1,0 +1,88 @@
+namespace Quillmere.Game.Tests;
+
+public class OfferTests
+{
+    [Theory]
+    [InlineData(GameMode.gmChallenge, 11, 1)]
+    [InlineData(GameMode.gmTimed, 1, 31)]
+    public void A_bought_offer_lets_play_go_on_without_a_bonus(GameMode mode, int moves, int seconds)
+    {
+        using var game = RunOut(mode, diamonds: 20);
+        game.Click("offer_buy");
+        game.Run(2);
+        Assert.Equal((0, moves, seconds), (game.Profile.Diamonds, Board.board.Info.MovementsLimit, Board.board.Info.TimeLimit));
+
+        game.MatchGreens();
+        var result = game.WaitForResult();
+        Assert.Equal(0, result.ScoreMovesBonus + result.ScoreTimeBonus);
+    }
+
+    [Fact]
+    public void Too_few_diamonds_buy_nothing()
+    {
+        using var game = RunOut(GameMode.gmChallenge, diamonds: 19);
+        game.Click("offer_buy");
+        game.Run(0.6f);
+        Assert.True(game.ShowsText("You need 1 "));
+
+        game.Run(1.5f);
+        Assert.NotNull(game.FindPressable("offer_buy"));
+        Assert.Equal((19, 1), (game.Profile.Diamonds, Board.board.Info.MovementsLimit));
+    }
+
+    [Fact]
+    public void The_offer_comes_back_when_the_player_declines_it_but_stays()
+    {
+        using var game = RunOut(GameMode.gmChallenge, diamonds: 0);
+        game.Click("offer_giveup");
+        game.Click("level_stay");
+        game.Run(1);
+
+        Assert.NotNull(game.FindPressable("offer_buy"));
+    }
+
+    [Fact]
+    public void An_offer_closes_without_charge_when_the_level_is_won_under_it()
+    {
+        using var game = RunOut(GameMode.gmChallenge, diamonds: 20);
+        Board.board.Objectives.Token2.QtdeCompleted = 3;
+        game.WaitForResult();
+
+        Assert.Equal(20, game.Profile.Diamonds);
+        Assert.False(game.Interface.formNoMovesLeft.Node.Active);
+    }
+
+    [Fact]
+    public void A_cannon_shot_after_the_last_move_can_still_win()
+    {
+        using var game = new Sketch("goals box", "moves 1", "r r b r", "-", "} = - - - - - - - - - - - B") { Spawns = false }.Start();
+        game.Stepped += () => Assert.False(game.Interface.formNoMovesLeft.IsOpen);
+        game.MatchReds();
+        game.CellAt(1, 3).CannonFire();
+
+        game.WaitForResult();
+    }
+
+    [Fact]
+    public void A_relaxed_level_is_never_lost()
+    {
+        using var game = Start(GameMode.gmRelaxed, diamonds: 0);
+        game.MatchReds();
+        game.Run(8);
+
+        Assert.False(Dialogs.HasModals);
+    }
+
+    private static GameHost Start(GameMode mode, int diamonds) => (SmallLevel.With("goals r 3 g 3", "moves 1", "time 1") with
+    {
+        Profile = profile => (profile.GameMode, profile.Diamonds) = (mode, diamonds),
+    }).Start();
+
+    private static GameHost RunOut(GameMode mode, int diamonds)
+    {
+        var game = Start(mode, diamonds);
+        game.MatchReds();
+        game.WaitFor(mode == GameMode.gmTimed ? game.Interface.formTimeOver : game.Interface.formNoMovesLeft);
+        return game;
+    }
+}

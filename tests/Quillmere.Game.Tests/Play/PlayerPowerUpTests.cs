@@ -1,0 +1,101 @@
+using static Quillmere.Game.LevelPowerUps;
+
+namespace Quillmere.Game.Tests;
+
+public class PlayerPowerUpTests
+{
+    [Theory]
+    [InlineData(Sword, "r", TipoToken.NoToken, 0)]
+    [InlineData(Sword, "r&", TipoToken.Token, 1)]
+    [InlineData(Sword, "B", TipoToken.Box, 1)]
+    [InlineData(Axe, "r", TipoToken.Token, 1)]
+    [InlineData(Axe, "B", TipoToken.NoToken, 0)]
+    [InlineData(Axe, "R", TipoToken.NoToken, 0)]
+    [InlineData(Axe, "M", TipoToken.NoToken, 0)]
+    [InlineData(Axe, "L", TipoToken.NoToken, 0)]
+    [InlineData(Axe, "Eo", TipoToken.PowerUp_Bomb, 0)]
+    [InlineData(MagicStaff, "r*", TipoToken.Token, 1)]
+    public void A_power_up_is_spent_only_on_what_it_can_hit(LevelPowerUps powerUp, string cell, TipoToken left, int stock)
+    {
+        using var game = Holding(powerUp, $"{cell} - g g y g");
+        var home = game.ButtonOf(powerUp).ItemSprite.WorldPosition;
+        game.Use(powerUp, (1, 1));
+        game.Run(1);
+
+        Assert.Equal((left, stock, 0), (game.KindAt(1, 1), game.ButtonOf(powerUp).PowerUpSave.Qtde, Board.board.Statistics.Movements));
+        Assert.InRange(Vector2.Distance(home, game.ButtonOf(powerUp).ItemSprite.WorldPosition), 0, 0.1f);
+    }
+
+    [Fact]
+    public void The_axe_frees_a_frozen_gem_and_digs_a_nugget_once()
+    {
+        using var game = Holding(Axe, "r* - N - g g y g", stock: 2);
+        game.Use(Axe, (1, 1));
+        game.Use(Axe, (3, 1));
+        game.Run(3);
+
+        Assert.Equal((TabObstacle.None, 50), (game.TokenAt(1, 1)!.PresoPattern, game.Profile.Gold));
+    }
+
+    [Fact]
+    public void The_staff_strikes_a_whole_colour_and_leaves_its_survivors_playable()
+    {
+        using var game = Holding(MagicStaff, "r b r& - r* - r - g g y g");
+        game.Use(MagicStaff, (1, 1));
+
+        Assert.Equal([null, null], new[] { game.TokenAt(1, 1), game.TokenAt(7, 1) });
+        Assert.Equal((TabObstacle.None, "ice_02"), (game.TokenAt(3, 1)!.PresoPattern, game.TokenAt(5, 1)!.Obstacle.SpriteName));
+        Assert.All(Board.board.ActiveBoardTabs.TokenList, token => Assert.Equal((false, Vector2.One), (token.Blocked, token.Node.Scale)));
+        Assert.Equal(1, game.Profile.GetTrophySave(TrophyNumbers.MagicStaffUses).Value);
+    }
+
+    [Fact]
+    public void The_whirlwind_waits_for_a_still_board()
+    {
+        using var game = Holding(Whirlwind, SmallLevel.TwoSwaps[0]);
+        game.MatchReds();
+        game.Click(game.ButtonOf(Whirlwind).Node.ViewPosition);
+        game.Run(0.3f);
+        Assert.Equal((false, true, 0), (Board.board.FazendoShuffle, MainBase.IsUiBlocked, game.ButtonOf(Whirlwind).PowerUpSave.Qtde));
+
+        game.RunUntil(() => Board.board.FazendoShuffle, 3);
+    }
+
+    [Theory]
+    [InlineData(Sword)]
+    [InlineData(Whirlwind)]
+    public void Nothing_is_spent_on_a_level_that_the_last_swap_has_won(LevelPowerUps powerUp)
+    {
+        using var game = (SmallLevel.With("goals r 3") with { Profile = profile => profile.Own(powerUp, 1) }).Start();
+        game.MatchReds();
+        game.Aim(powerUp, (6, 1));
+        game.RunUntil(() => Board.board.Objectives.Completed);
+        game.MouseUp();
+        game.WaitForResult();
+
+        Assert.Equal(1, game.ButtonOf(powerUp).PowerUpSave.Qtde);
+    }
+
+    [Fact]
+    public void The_shop_sells_only_what_the_player_can_pay_for_and_saves()
+    {
+        using var game = Holding(Axe, SmallLevel.TwoSwaps[0], stock: 0);
+        var axe = game.ButtonOf(Axe);
+        game.Profile.Diamonds = axe.DiamondPrice3;
+        game.ButtonOf(Sword).BuyMore();
+        Assert.False(Dialogs.HasModals);
+
+        game.Click("BuyAxe");
+        game.Click("buy6");
+        game.Run(0.6f);
+        Assert.True(game.ShowsText($"You need {axe.DiamondPrice6 - axe.DiamondPrice3} "));
+
+        game.Click("buy3");
+        game.Run(1);
+        var saved = game.Saved.playerList[0];
+        Assert.Equal((0, 3, "3"), (saved.SaveData.Diamonds, saved.GetPowerUpSave(Axe).Qtde, axe.labelQtde.Text));
+    }
+
+    private static GameHost Holding(LevelPowerUps powerUp, string row, int stock = 1) =>
+        new Sketch(row) { Spawns = false, Profile = profile => profile.Own(powerUp, stock) }.Start();
+}

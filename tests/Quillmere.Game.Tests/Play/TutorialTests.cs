@@ -1,0 +1,62 @@
+namespace Quillmere.Game.Tests;
+
+public class TutorialTests
+{
+    [Fact]
+    public void The_first_level_teaches_in_order_and_puts_everything_back()
+    {
+        using var game = GameHost.At("level");
+        game.Click("help_yes");
+
+        game.RunUntil(() => game.ShowsTerm("help_swapmode"));
+        var (ui, swap) = (game.Interface, (game.PointOf((7, 2)) + game.PointOf((6, 2))) / 2);
+        Assert.Equal((swap, Layers.UIGlobal), (ui.HelpMask.Position, ui.HintArrow.Node.WorldLayer));
+        game.Click("help_continue");
+
+        game.RunUntil(() => game.ShowsTerm("help_goldnugget"));
+        var tokens = Board.board.ActiveBoardTabs.TokenList;
+        Assert.All(tokens, token => Assert.Equal(token.Info.TipoToken == TipoToken.EarthGoldNugget, token.Node.WorldLayer == Layers.UIGlobal));
+        game.Click("help_continue");
+
+        game.Run(6);
+        Assert.Equal(["showtutorial", "help_swapmode", "help_goldnugget"], game.Profile.Help);
+        Assert.All(tokens, token => Assert.Equal(Layers.Board, token.Node.WorldLayer));
+        Assert.False(ui.HelpMask.Active || ui.ArrowHelp.Node.Active);
+    }
+
+    [Fact]
+    public void Declining_the_tutorial_silences_it()
+    {
+        using var game = GameHost.At("level");
+        game.Click("help_no");
+        game.Run(6);
+
+        Assert.False(game.Profile.ShowHelp || Dialogs.HasModals || game.Interface.HelpMask.Active);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 4)]
+    public void A_new_power_up_comes_with_at_least_one_unit(int before, int after)
+    {
+        var axe = new PowerUpSave { PowerUp = LevelPowerUps.Axe, Unlocked = true, Qtde = before };
+        using var game = (SmallLevel.With() with { Profile = profile => (profile.ShowHelp, profile.PowerUp) = (true, [axe]) }).Start();
+        game.Click("help_continue");
+        game.Run(4);
+
+        Assert.Equal((after, false), (axe.Qtde, game.ButtonOf(LevelPowerUps.Axe).Locked.Active));
+    }
+
+    [Fact]
+    public void The_first_explosive_is_explained_once()
+    {
+        using var game = new Sketch("- - r", "r r b r") { Spawns = false, Profile = profile => profile.ShowHelp = true }.Start();
+        game.Drag((3, 1), (3, 2));
+        game.Click("help_continue");
+        game.CellAt(1, 2).SpawnToken(fadeIn: false, TipoToken.PowerUp_Bomb);
+        game.Run(4);
+
+        Assert.Equal(["Bonus_PoweUp"], game.Profile.Help);
+        Assert.False(Dialogs.HasModals);
+    }
+}
