@@ -74,7 +74,7 @@ public sealed partial class Board
         BoardCamera.Get<BoardCamera>().AcabaZoom();
         if (!ActiveBoardTabs.ExplodingPowerUpsFinais)
             Run(ActiveBoardTabs.ExplodePowerUpsFinais());
-        if (LastMovementTickCount < 1 || Dialogs.HasModals || HasPointsToCome)
+        if (LastMovementTickCount < 1 || !GameUtils.CanShowDialog() || HasPointsToCome)
             return;
         if (LevelInterface.instance is { } levelInterface)
         {

@@ -8,7 +8,7 @@ public class LevelFlowTests
     [InlineData(GameMode.gmRelaxed, 0)]
     public void A_won_level_is_saved_with_the_bonus_of_its_mode(GameMode mode, int bonus)
     {
-        using var game = (SmallLevel.With("goals r 3", "moves 5", "time 60") with { Profile = profile => profile.GameMode = mode }).Start();
+        using var game = SmallLevel.Play(profile => profile.GameMode = mode, "goals r 3", "moves 5", "time 60");
         game.MatchReds();
         game.RunUntil(() => Board.board.Status == BoardStatus.bsCompletedWaitFinish);
         var secondsUsed = Board.board.Statistics.TimeOnLevelCompleted;
@@ -27,7 +27,7 @@ public class LevelFlowTests
     [Fact]
     public void A_level_won_after_the_clock_ran_out_loses_no_points()
     {
-        using var game = (SmallLevel.With("goals r 3", "time 60") with { Profile = profile => profile.GameMode = GameMode.gmTimed }).Start();
+        using var game = SmallLevel.Play(profile => profile.GameMode = GameMode.gmTimed, "goals r 3", "time 60");
         game.MatchReds();
         game.RunUntil(() => Board.board.Statistics.Movements == 1);
         Board.board.Statistics.TimePlayingAfterFirstMove = 70;
@@ -48,8 +48,8 @@ public class LevelFlowTests
             },
         }.Start();
 
-        var bags = LevelObjectives.instance!.Objectives[0];
-        Assert.Equal(("bag_gold", 5f, 2), (bags.ObjectiveSprite.SpriteName, bags.Value, LevelObjectives.instance.Objectives.Count));
+        var counters = LevelObjectives.instance!.Objectives.Select(each => (each.ObjectiveSprite.SpriteName, each.Value));
+        Assert.Equal([("bag_gold", 5), ("token1", 3)], counters);
 
         Board.board.Statistics.Movements = 7;
         Board.board.Skip();
@@ -63,7 +63,7 @@ public class LevelFlowTests
     [Fact]
     public void The_summary_shows_the_first_four_of_many_objectives()
     {
-        using var game = SmallLevel.With("goals r 1 g 2 b 3 y 4 p 5").Start();
+        using var game = SmallLevel.Play(profile: null, "goals r 1 g 2 b 3 y 4 p 5");
         Board.board.Skip();
 
         Assert.Equal([1, 2, 3, 4], game.WaitForResult().Objectives.Select(slot => slot.Total));
@@ -74,10 +74,7 @@ public class LevelFlowTests
     [InlineData(0, "Wren Osmund Ysolde Corwin Lisandro Robin")]
     public void A_score_is_ranked_above_an_equal_one(int score, string names)
     {
-        using var game = (SmallLevel.With("goals r 3") with
-        {
-            Profile = profile => (profile.Level, profile.GameMode) = (1, GameMode.gmRelaxed),
-        }).Start();
+        using var game = SmallLevel.Play(profile => (profile.Level, profile.GameMode) = (1, GameMode.gmRelaxed), "goals r 3");
         Board.board.Skip();
         Board.board.Statistics.Score = score;
         var result = game.WaitForResult();
@@ -90,7 +87,7 @@ public class LevelFlowTests
     [Fact]
     public void Coins_count_when_they_land_and_go_back_when_the_level_is_restarted()
     {
-        using var game = new Sketch("goals gold", "r$ r$ b r - $") { Spawns = false, Profile = profile => profile.Gold = 7 }.Start();
+        using var game = new Sketch("r$ r$ b r") { Spawns = false, Profile = profile => profile.Gold = 7 }.Start();
         game.MatchReds();
         game.Run(1.5f);
         Assert.Equal((107, "7"), (game.Profile.Gold, game.Interface.labelCoin.Text));
@@ -102,6 +99,21 @@ public class LevelFlowTests
         game.Click("level_restart");
         game.WaitForScene("level");
         Assert.Equal((7, 7), (game.Profile.Gold, game.Saved.playerList[0].SaveData.Gold));
+    }
+
+    [Fact]
+    public void A_win_is_not_credited_to_the_level_that_the_player_has_just_chosen_instead()
+    {
+        using var game = SmallLevel.Play(profile: null, "goals r 3");
+        game.MatchReds();
+        game.RunUntil(() => Board.board.Status == BoardStatus.bsCompletedWaitFinish);
+        game.Interface.Menu();
+        game.Run(8);
+
+        game.Profile.Level = 5;
+        LoadingScreen.LoadLevel(GameHost.EmptyScene);
+        game.WaitForScene(GameHost.EmptyScene);
+        Assert.Equal((5, false), (game.Profile.Level, game.Profile.LevelInfo(5).Completed));
     }
 
     [Theory]

@@ -55,7 +55,7 @@ public class OfferTests
     [Fact]
     public void A_cannon_shot_after_the_last_move_can_still_win()
     {
-        using var game = new Sketch("goals box", "moves 1", "r r b r", "-", "} = - - - - - - - - - - - B") { Spawns = false }.Start();
+        using var game = Sketch.PlayWithoutRefill("goals box", "moves 1", "r r b r", "-", "} = - - - - - - - - - - - B");
         game.Stepped += () => Assert.False(game.Interface.formNoMovesLeft.IsOpen);
         game.MatchReds();
         game.CellAt(1, 3).CannonFire();
@@ -73,10 +73,8 @@ public class OfferTests
         Assert.False(Dialogs.HasModals);
     }
 
-    private static GameHost Start(GameMode mode, int diamonds) => (SmallLevel.With("goals r 3 g 3", "moves 1", "time 1") with
-    {
-        Profile = profile => (profile.GameMode, profile.Diamonds) = (mode, diamonds),
-    }).Start();
+    private static GameHost Start(GameMode mode, int diamonds) =>
+        SmallLevel.Play(profile => (profile.GameMode, profile.Diamonds) = (mode, diamonds), "goals r 3 g 3", "moves 1", "time 1");
 
     private static GameHost RunOut(GameMode mode, int diamonds)
     {

@@ -18,12 +18,13 @@ public class PlayerPowerUpTests
     public void A_power_up_is_spent_only_on_what_it_can_hit(LevelPowerUps powerUp, string cell, TipoToken left, int stock)
     {
         using var game = Holding(powerUp, $"{cell} - g g y g");
-        var home = game.ButtonOf(powerUp).ItemSprite.WorldPosition;
+        var button = game.ButtonOf(powerUp);
+        var home = button.ItemSprite.WorldPosition;
         game.Use(powerUp, (1, 1));
         game.Run(1);
 
-        Assert.Equal((left, stock, 0), (game.KindAt(1, 1), game.ButtonOf(powerUp).PowerUpSave.Qtde, Board.board.Statistics.Movements));
-        Assert.InRange(Vector2.Distance(home, game.ButtonOf(powerUp).ItemSprite.WorldPosition), 0, 0.1f);
+        Assert.Equal((left, stock, 0), (game.KindAt(1, 1), button.PowerUpSave.Qtde, Board.board.Statistics.Movements));
+        Assert.InRange(Vector2.Distance(home, button.ItemSprite.WorldPosition), 0, 0.1f);
     }
 
     [Fact]
@@ -45,18 +46,20 @@ public class PlayerPowerUpTests
 
         Assert.Equal([null, null], new[] { game.TokenAt(1, 1), game.TokenAt(7, 1) });
         Assert.Equal((TabObstacle.None, "ice_02"), (game.TokenAt(3, 1)!.PresoPattern, game.TokenAt(5, 1)!.Obstacle.SpriteName));
-        Assert.All(Board.board.ActiveBoardTabs.TokenList, token => Assert.Equal((false, Vector2.One), (token.Blocked, token.Node.Scale)));
+        Assert.All(Board.board.ActiveBoardTabs.TokenList, token =>
+            Assert.Equal((false, Vector2.One), (token.Blocked, token.Node.Scale)));
         Assert.Equal(1, game.Profile.GetTrophySave(TrophyNumbers.MagicStaffUses).Value);
     }
 
     [Fact]
     public void The_whirlwind_waits_for_a_still_board()
     {
-        using var game = Holding(Whirlwind, SmallLevel.TwoSwaps[0]);
+        using var game = Holding(Whirlwind, SmallLevel.TwoSwaps);
         game.MatchReds();
         game.Click(game.ButtonOf(Whirlwind).Node.ViewPosition);
         game.Run(0.3f);
-        Assert.Equal((false, true, 0), (Board.board.FazendoShuffle, MainBase.IsUiBlocked, game.ButtonOf(Whirlwind).PowerUpSave.Qtde));
+        Assert.Equal((false, true), (Board.board.FazendoShuffle, MainBase.IsUiBlocked));
+        Assert.Equal(0, game.ButtonOf(Whirlwind).PowerUpSave.Qtde);
 
         game.RunUntil(() => Board.board.FazendoShuffle, 3);
     }
@@ -66,7 +69,7 @@ public class PlayerPowerUpTests
     [InlineData(Whirlwind)]
     public void Nothing_is_spent_on_a_level_that_the_last_swap_has_won(LevelPowerUps powerUp)
     {
-        using var game = (SmallLevel.With("goals r 3") with { Profile = profile => profile.Own(powerUp, 1) }).Start();
+        using var game = SmallLevel.Play(profile => profile.Own(powerUp, 1), "goals r 3");
         game.MatchReds();
         game.Aim(powerUp, (6, 1));
         game.RunUntil(() => Board.board.Objectives.Completed);
@@ -79,7 +82,7 @@ public class PlayerPowerUpTests
     [Fact]
     public void The_shop_sells_only_what_the_player_can_pay_for_and_saves()
     {
-        using var game = Holding(Axe, SmallLevel.TwoSwaps[0], stock: 0);
+        using var game = Holding(Axe, SmallLevel.TwoSwaps, stock: 0);
         var axe = game.ButtonOf(Axe);
         game.Profile.Diamonds = axe.DiamondPrice3;
         game.ButtonOf(Sword).BuyMore();

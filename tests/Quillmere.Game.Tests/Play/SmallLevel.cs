@@ -4,9 +4,10 @@ namespace Quillmere.Game.Tests;
 internal static class SmallLevel
 {
     /// <summary>Two swaps are possible, in two rooms; the first takes three reds and the second three greens.</summary>
-    public static readonly string[] TwoSwaps = ["r r b r - g g y g - - - - $"];
+    public const string TwoSwaps = "r r b r - g g y g - - - - $";
 
-    public static Sketch With(params string[] settings) => new([.. settings, .. TwoSwaps]) { Spawns = false };
+    public static GameHost Play(Action<PlayerSaveData>? profile, params string[] settings) =>
+        new Sketch([.. settings, TwoSwaps]) { Spawns = false, Profile = profile }.Start();
 
     extension(GameHost game)
     {

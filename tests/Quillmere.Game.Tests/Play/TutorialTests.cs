@@ -15,7 +15,8 @@ public class TutorialTests
 
         game.RunUntil(() => game.ShowsTerm("help_goldnugget"));
         var tokens = Board.board.ActiveBoardTabs.TokenList;
-        Assert.All(tokens, token => Assert.Equal(token.Info.TipoToken == TipoToken.EarthGoldNugget, token.Node.WorldLayer == Layers.UIGlobal));
+        Assert.All(tokens, token =>
+            Assert.Equal(token.Info.TipoToken == TipoToken.EarthGoldNugget, token.Node.WorldLayer == Layers.UIGlobal));
         game.Click("help_continue");
 
         game.Run(6);
@@ -40,7 +41,7 @@ public class TutorialTests
     public void A_new_power_up_comes_with_at_least_one_unit(int before, int after)
     {
         var axe = new PowerUpSave { PowerUp = LevelPowerUps.Axe, Unlocked = true, Qtde = before };
-        using var game = (SmallLevel.With() with { Profile = profile => (profile.ShowHelp, profile.PowerUp) = (true, [axe]) }).Start();
+        using var game = SmallLevel.Play(profile => (profile.ShowHelp, profile.PowerUp) = (true, [axe]));
         game.Click("help_continue");
         game.Run(4);
 

@@ -13,7 +13,8 @@ public static class LevelHands
         public void WaitForPlay() => game.RunUntil(() => LevelInterface.instance is { Playing: true } && !MainBase.IsUiBlocked);
 
         /// <summary>Runs until a dialog is fully open.</summary>
-        public void WaitFor(Dialog dialog) => game.RunUntil(() => dialog.IsOpen && !MainBase.IsUiBlocked, 40, $"showing {dialog.Node}");
+        public void WaitFor(Dialog dialog) =>
+            game.RunUntil(() => dialog.IsOpen && !MainBase.IsUiBlocked, 40, $"showing {dialog.Node}");
 
         /// <summary>Drags a power-up from its button over a cell, and keeps hold of it.</summary>
         public void Aim(LevelPowerUps powerUp, (int Column, int Row) cell)

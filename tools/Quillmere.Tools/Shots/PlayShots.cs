@@ -37,9 +37,9 @@ internal sealed class PlayShots : IShots
         }),
         On("play-result", game => Win(game, seconds: 13.5f)),
         On("play-result-bonus", game => Win(game, seconds: 8), GameMode.gmTimed),
-        On("play-sword", game => Swing(game, LevelPowerUps.Sword, token => token.PodeFocar(true) && token.Info.IsPlain, 0.88f)),
+        On("play-sword", game => Swing(game, LevelPowerUps.Sword, IsFreeGem, 0.88f)),
         On("play-axe", game => Swing(game, LevelPowerUps.Axe, token => token.AfetadoPeloAxe, 0.62f)),
-        On("play-staff", game => Swing(game, LevelPowerUps.MagicStaff, token => token.PodeFocar(true) && token.Info.IsPlain, 0.7f)),
+        On("play-staff", game => Swing(game, LevelPowerUps.MagicStaff, IsFreeGem, 0.7f)),
         On("play-unlocked", game => Open(game, game.Interface.formPowerUpUnlocked.Node.Get<Dialog>())),
         On("play-help-explosive", game =>
         {
@@ -58,15 +58,18 @@ internal sealed class PlayShots : IShots
         profile.Own(LevelPowerUps.MagicStaff, 12);
     }
 
-    private static Shot On(string name, Action<GameHost> stage, GameMode mode = GameMode.gmChallenge) => new(name, "level", game =>
-    {
-        game.WaitForPlay();
-        stage(game);
-    }, profile =>
-    {
-        WellEquipped(profile);
-        profile.GameMode = mode;
-    });
+    private static Shot On(string name, Action<GameHost> stage, GameMode mode = GameMode.gmChallenge) =>
+        new(name, "level", game =>
+        {
+            game.WaitForPlay();
+            stage(game);
+        }, profile =>
+        {
+            WellEquipped(profile);
+            profile.GameMode = mode;
+        });
+
+    private static bool IsFreeGem(Token token) => token.Info.IsPlain && token.PodeFocar(true);
 
     private static void Open(GameHost game, Dialog dialog)
     {

@@ -22,8 +22,8 @@ internal static class BannerLayout
         icons.At(0, -42),
     }.InLayer(Layers.Dialogs).Ordered(-1).Inactive();
 
-    public static Label NoValidMoves() => new Label(TextStyles.Banner)
+    public static Label NoValidMoves() => new Label(TextStyles.Banner with { Size = 44 })
     {
         Animations = [TextAnimation.Pop, TextAnimation.Vanish],
-    }.SetTerm("level_novalidmoves").Sized(900, 160).Inactive();
+    }.SetTerm("level_novalidmoves").Sized(700, 70).With(Hud.Well(760, 110).Ordered(-1)).Inactive();
 }

@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>Everything round the board: the start banner, the counters, the menus, the tutorial and the loss of a level.</summary>
+/// <summary>Everything round the board: the start banner, counters, menus, the tutorial and the loss of a level.</summary>
 public sealed partial class LevelInterface : Behaviour
 {
     private const float BannerDelay = 1;
@@ -80,6 +80,7 @@ public sealed partial class LevelInterface : Behaviour
         {
             LevelStartText.Active = true;
             LevelStartText.PlayAnimation(0);
+            Sound.Play("sfx_levelstart");
         });
         OnFixedStep();
     }

@@ -78,7 +78,8 @@ public sealed class LevelObjectives : Behaviour
         }
     }
 
-    public LevelObjective? GetSpecialObjective(BoardObjective objective) => Objectives.Find(counter => counter.Objective == objective);
+    public LevelObjective? GetSpecialObjective(BoardObjective objective) =>
+        Objectives.Find(counter => counter.Objective == objective);
 
     protected override void OnWake() => instance = this;
 

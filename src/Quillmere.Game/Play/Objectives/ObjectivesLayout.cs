@@ -8,7 +8,8 @@ internal static class ObjectivesLayout
     public static Node Bar(Node startIcons)
     {
         var counters = new FittedRow(BarWidth - 30) { Gap = 8 };
-        return Hud.Well(BarWidth).With(counters).With(new LevelObjectives { ObjectivesPanel = counters, ObjectivesLevelStart = startIcons });
+        return Hud.Well(BarWidth).With(counters)
+            .With(new LevelObjectives { ObjectivesPanel = counters, ObjectivesLevelStart = startIcons });
     }
 
     /// <summary>A row that shrinks rather than grow past a width; a level from the editor may have a dozen objectives.</summary>

@@ -6,6 +6,10 @@ internal static class PowerUpBarLayout
     private const float Left = -555;
     private const float Top = 179;
     private const float Step = 112;
+    private const float IconSize = 70;
+
+    // Large enough not to be lost among the gems.
+    private const float IconSizeInHand = 108;
 
     public static Node Build()
     {
@@ -29,7 +33,7 @@ internal static class PowerUpBarLayout
         var button = new LevelPowerUp
         {
             PowerUp = powerUp,
-            ItemSprite = Image.Fitted(null, 70),
+            ItemSprite = Image.Fitted(null, IconSize),
             PowerFill = new Image("fx_glow") { Additive = true }.Sized(190, 190).Tinted(Palette.Gold.WithAlpha(0.55f)).With(rays),
             PowerUpSprite = rays,
             labelQtde = stock,
@@ -38,6 +42,9 @@ internal static class PowerUpBarLayout
             GameCanvas = inHand,
         };
         badge.OnClick = button.BuyMore;
+        var icon = button.ItemSprite;
+        icon.Add(new FrameStep(() =>
+            icon.Size = Vector2.Lerp(icon.Size, new Vector2(icon.Parent == inHand ? IconSizeInHand : IconSize), 0.2f)));
 
         var widget = new Widget(powerUp.ToString())
         {

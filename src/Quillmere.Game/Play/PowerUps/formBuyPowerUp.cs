@@ -55,7 +55,8 @@ public sealed class formBuyPowerUp : Behaviour
         button.FadeTo(1, FadeSeconds).Delayed(ShortfallSeconds);
     }
 
-    private void Stock(Pack pack, int price) => (pack.PowerUp.Sprite, pack.labelPrice.Text) = (LevelPowerUp.Sprite, price.ToString());
+    private void Stock(Pack pack, int price) =>
+        (pack.PowerUp.Sprite, pack.labelPrice.Text) = (LevelPowerUp.Sprite, price.ToString());
 
     private void Sell(Pack pack, int units, int price)
     {

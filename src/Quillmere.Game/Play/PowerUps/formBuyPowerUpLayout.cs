@@ -28,7 +28,8 @@ internal static class formBuyPowerUpLayout
             Image.Fitted(null, iconSize),
             price,
             new Label(TextStyles.Strong with { Size = 20 }).Sized(184, 66).At(0, -92).Inactive(),
-            new Button(Controls.GreenLook).Named($"buy{units}").Sized(172, 60).At(0, -92).Showing(Image.Fitted("diamond", 34).At(-30, 2), price));
+            new Button(Controls.GreenLook).Named($"buy{units}").Sized(172, 60).At(0, -92)
+                .Showing(Image.Fitted("diamond", 34).At(-30, 2), price));
         cards.Add(new Image(Frames.Card.Sprite).Sized(212, 282).With(
             Hud.Well(180, 176).At(0, 38).With(
                 new Widget { ClipsChildren = true }.Sized(160, 156).With(Hud.Rays(iconSize * 2.3f, Palette.Gold.WithAlpha(0.5f))),

@@ -41,6 +41,9 @@ public sealed partial class formLevelCompleted
 
     private static void ShowNumber(Label label, float number) => label.SetNumber((int)MathF.Round(number));
 
+    private static void ShowClock(Label label, float seconds) =>
+        label.Text = GameUtils.SecondsToTimeTextWithOutLabels((int)seconds);
+
     private IEnumerable<Wait> DoTheMagic()
     {
         Sound.Play("sfx-frame-show");
@@ -93,7 +96,7 @@ public sealed partial class formLevelCompleted
     {
         GameMode.gmChallenge => Count(part => ShowNumber(lbRemainingMovements, part * MovesLeft))
             .Concat(Statistics.BoughtExtraMoves ? [] : AddBonus(lbRemainingMovementsScoreBonus, ScoreMovesBonus)),
-        GameMode.gmTimed => Count(part => lbRemainingTime.Text = GameUtils.SecondsToTimeTextWithOutLabels((int)(part * SecondsLeft)))
+        GameMode.gmTimed => Count(part => ShowClock(lbRemainingTime, part * SecondsLeft))
             .Concat(Statistics.BoughtExtraTime ? [] : AddBonus(lbRemainingTimeScoreBonus, ScoreTimeBonus)),
         _ => [],
     };

@@ -56,7 +56,8 @@ public sealed partial class formLevelCompleted : Behaviour
             Profile.GetTrophySave(TrophyNumbers.LevelsCompleted).Value++;
 
         labelTitle.SetTerm("levelcompleted", CurrentLevel);
-        labelScoreRanking.Text = $"<color=white>{Localizer.Translate("scoreranking")}</color> - {Localizer.Translate(ModeTerm())}";
+        var (heading, mode) = (Localizer.Translate("scoreranking"), Localizer.Translate(ModeTerm()));
+        labelScoreRanking.Text = $"<color=white>{heading}</color> - {mode}";
         CanAnimateRanking = false;
         Run(DoTheMagic());
     }

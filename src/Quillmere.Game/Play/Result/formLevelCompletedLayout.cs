@@ -47,7 +47,9 @@ internal static class formLevelCompletedLayout
         ranking.Add(form.RankingPlayerList.Select(row => row.Node));
         window.With(
             new Row { figures.Sized(ColumnWidth, ColumnHeight), Hud.Well(ColumnWidth, ColumnHeight).With(ranking) },
-            Hud.Well(2 * ColumnWidth + 14, 92).With(new Row { form.Objectives.Select(slot => slot.Node) }),
+            Hud.Well(2 * ColumnWidth + 14, 92).With(
+                Label.Of("level_goals", TextStyles.Caption with { Size = 22 }, 140, 60).At(-318, 0),
+                new Row { form.Objectives.Select(slot => slot.Node) }.At(74, 0)),
             form.btContinue);
 
         new Node
@@ -62,15 +64,17 @@ internal static class formLevelCompletedLayout
     /// <returns>The label of the line's figure.</returns>
     private static Label AddLine(Column lines, string icon, string term)
     {
+        var caption = TextStyles.Body with { Align = Align.Start, Weight = FontWeight.Bold, LineSpacing = 1 };
         var figure = new Label(TextStyles.Strong with { Size = 30, Align = Align.End }).Sized(130, 44).At(116, 1);
         lines.Add(new Image(Frames.Card.Sprite).Sized(ColumnWidth, 58).With(
             Image.Fitted(icon, 40).At(-164, 0),
-            Label.Of(term, TextStyles.Body with { Align = Align.Start, Weight = FontWeight.Bold, LineSpacing = 1 }, 182, 46).At(-42, 1),
+            Label.Of(term, caption, 182, 46).At(-42, 1),
             figure));
         return figure;
     }
 
-    private static Label Bonus() => new Label(Hud.Figures(26) with { Outline = 0.16f }).At(150, 30).Turned(8).Inactive();
+    private static Label Bonus() =>
+        new Label(Hud.Figures(26) with { Outline = 0.16f }).At(140, -33).Turned(6).Ordered(1).Inactive();
 
     private static RankingPlayer RankingRow(int place)
     {
@@ -96,10 +100,11 @@ internal static class formLevelCompletedLayout
     {
         var slot = new ObjectiveCompleted
         {
-            spriteObjective = Image.Fitted(null, 58).At(-52, 0),
-            labelQtde = new Label(Hud.Figures(26) with { Align = Align.Start }) { Wraps = false }.Sized(96, 40).At(32, 1),
+            spriteObjective = Image.Fitted(null, 56).At(-42, 0),
+            labelQtde = new Label(Hud.Figures(26) with { Align = Align.Start }) { Wraps = false }.Sized(84, 40).At(32, 1),
         };
-        new Widget { slot, slot.spriteObjective, Image.Fitted("icon_check", 30).At(-30, -20), slot.labelQtde }.Sized(176, 64).Inactive();
+        var tick = Image.Fitted("icon_check", 30).At(-20, -18);
+        new Widget { slot, slot.spriteObjective, tick, slot.labelQtde }.Sized(146, 64).Inactive();
         return slot;
     }
 }

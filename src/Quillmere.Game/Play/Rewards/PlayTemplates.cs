@@ -55,7 +55,7 @@ internal static class PlayTemplates
     })
     {
         new TokenMatchScript(),
-        new ParticleSystem(new("fx_flash") { Burst = 1, Life = 0.25f, Size = 70, Growth = 2.2f, Additive = true }),
+        new ParticleSystem(Particles.Pulse("fx_flash", Color.White, from: 70, to: 150, seconds: 0.25f)),
     }.Ordered(BoardOrder.Blast);
 
     private static Node Lightning()
@@ -83,7 +83,6 @@ internal static class PlayTemplates
     })
     {
         new TokenMatchScript(),
-        new ParticleSystem(new("fx_ring") { Colors = [Electric], Burst = 1, Life = 0.4f, Size = 30, Growth = 3.5f, Additive = true })
-            .At(-10, 20),
+        new ParticleSystem(Particles.Pulse("fx_ring", Electric, from: 30, to: 105, seconds: 0.4f)).At(-10, 20),
     }.Ordered(BoardOrder.Blast);
 }

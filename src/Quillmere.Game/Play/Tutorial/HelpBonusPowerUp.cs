@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>The bubble that explains power-up tokens. It stands in the half of the screen that the newest of them is not in.</summary>
+/// <summary>The bubble that explains power-up tokens. It keeps clear of the newest of them.</summary>
 public sealed class HelpBonusPowerUp : Behaviour
 {
     private const float MiddleOfBoard = 500;

@@ -40,8 +40,9 @@ internal static class HelpLayout
         var popUp = new PowerUpUnlocked { Arrow = ArrowHelp.Build(180, new Vector2(40, 0)) };
         var cover = Cover();
         cover.OnClick = popUp.Close;
-        popUp.Arrow.Node.At(-440, 0).Active = true;
-        Card(Speech().SetTerm("powerup_unlocked")).With(cover, popUp.Arrow.Node).AsDialog(popUp, ok: cover, escape: cover, dims: false);
+        popUp.Arrow.Node.At(-440, 179).Active = true;
+        Card(Speech().SetTerm("powerup_unlocked")).With(cover, popUp.Arrow.Node)
+            .AsDialog(popUp, ok: cover, escape: cover, dims: false);
         return popUp;
     }
 

@@ -15,11 +15,11 @@ public sealed partial record Lesson
         {
             IsDue = () => Board.board.TabsCenter.BoardCompleted,
             Hole = Around(12, -420, 300, 200),
-            Lifts = tabs => tabs.VisibleTabs.Where(cell => cell.BoardTabNavigator != BoardTabNavigator.None).Select(cell => cell.Node),
+            Lifts = Cells(cell => cell.BoardTabNavigator != BoardTabNavigator.None, cell => cell.Node),
         },
         new(2, "help_goldentile", new(-50, -225))
         {
-            Lifts = tabs => tabs.VisibleTabs.Where(cell => cell.GoldTile > 0 && cell.TemAlgo).Select(cell => cell.SpriteTokenGold),
+            Lifts = Cells(cell => cell.GoldTile > 0 && cell.TemAlgo, cell => cell.SpriteTokenGold),
         },
         new(2, "help_crate_1", new(-50, 150)) { Hole = Around(-70, -215, 1000, 200), Lifts = Kind(TipoToken.Box) },
         AboutTheLimit("help_moves", GameMode.gmChallenge),
@@ -55,10 +55,7 @@ public sealed partial record Lesson
                 .Where(token => token is { Info.TipoToken: TipoToken.Metal, Anexasdoem.Linha: > 4 })
                 .Select(token => token.tokenSprite),
         },
-        new(57, "help_grass_1", new(50, 150))
-        {
-            Lifts = tabs => tabs.VisibleTabs.Where(cell => cell.Grass).Select(cell => cell.SpriteTokenGoldCover),
-        },
+        new(57, "help_grass_1", new(50, 150)) { Lifts = Cells(cell => cell.Grass, cell => cell.SpriteTokenGoldCover) },
     ];
 
     private static int Moves => Board.board.Statistics.Movements;
@@ -75,6 +72,9 @@ public sealed partial record Lesson
     private static Pointer Up(float x, float y) => new(new(x, y), new(0, 50), -90);
 
     private static Pointer Down(float x, float y, float bob) => new(new(x, y), new(0, bob), 90);
+
+    private static Func<BoardTabs, IEnumerable<Node>> Cells(Func<BoardTab, bool> wanted, Func<BoardTab, Node> part) =>
+        tabs => tabs.VisibleTabs.Where(wanted).Select(part);
 
     private static Func<BoardTabs, IEnumerable<Node>> Kind(TipoToken kind) => Tokens(token => token.Info.TipoToken == kind);
 

@@ -33,7 +33,8 @@ public sealed partial class LevelInterface
     public float TemBonusPowerUp { get; set; } = -1;
 
     private bool IsTimeForHelp =>
-        Board.board.isPlaying && GameUtils.CanShowDialog() && PlayingTickCount > FirstHelpAfter && LastHelpTickCount >= PauseBetweenHelps;
+        Board.board.isPlaying && GameUtils.CanShowDialog()
+        && PlayingTickCount > FirstHelpAfter && LastHelpTickCount >= PauseBetweenHelps;
 
     public void CheckHelp()
     {
@@ -103,9 +104,11 @@ public sealed partial class LevelInterface
     }
 
     /// <summary>Shows the tutorial arrow, which points left at a rotation of 0.</summary>
-    public void ShowArrowHelp(Vector2 position, Vector2 offset, float rotation) => ArrowHelp.Show(position, offset, rotation + 180);
+    public void ShowArrowHelp(Vector2 position, Vector2 offset, float rotation) =>
+        ArrowHelp.Show(position, offset, rotation + 180);
 
-    public void HideArrowHelp() => ArrowHelp.Node.ScaleTo(0, 0.1f).Eased(Ease.Linear).OnComplete(() => ArrowHelp.Node.Active = false);
+    public void HideArrowHelp() =>
+        ArrowHelp.Node.ScaleTo(0, 0.1f).Eased(Ease.Linear).OnComplete(() => ArrowHelp.Node.Active = false);
 
     public void RemoveAllFromFrontLayer() => FrontLayer.Drop(Board.board.ActiveBoardTabs.TokenList.Select(token => token.Node));
 
@@ -120,7 +123,9 @@ public sealed partial class LevelInterface
         if (HelpMaskToFollow != null)
             HelpMask.WorldPosition = HelpMaskToFollow.Node.WorldPosition;
 
-        if (Profile is { Level: CannonLevel, AlreadyShowedArrowCannon: false } && Board.board.isPlaying)
+        // While another level is loading, the profile is already on that one.
+        if (Profile is { Level: CannonLevel, AlreadyShowedArrowCannon: false }
+            && Board.board.isPlaying && !LoadingScreen.LoadingNow)
         {
             Profile.AlreadyShowedArrowCannon = true;
             ArrowCannon.Show(0);
