@@ -1,1 +1,39 @@
-return 0;
+using System.CommandLine;
+using System.Text.Json;
+using Quillmere.Desktop;
+
+var edition = new Option<string>("--config") { Description = "An edition file to read over the ordinary edition", HelpName = "FILE" };
+var command = new RootCommand("Quillmere 2") { edition };
+command.SetAction(given => Play(given.GetValue(edition)));
+return command.Parse(args).Invoke();
+
+static int Play(string? editionFile)
+{
+    GameConfig config;
+    try
+    {
+        config = GameConfig.Load(editionFile);
+    }
+    catch (Exception failure) when (failure is JsonException or ArgumentException || failure.IsFileFailure)
+    {
+        return Refuse($"The edition file \"{editionFile ?? "default.json"}\" cannot be used: {failure.Message}");
+    }
+
+    try
+    {
+        using var host = new DesktopHost(new DesktopOptions());
+        GameStart.Run(config);
+        host.Run();
+        return 0;
+    }
+    catch (NoDisplayException failure)
+    {
+        return Refuse(failure.Message);
+    }
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
+    return 1;
+}

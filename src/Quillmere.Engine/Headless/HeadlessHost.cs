@@ -109,7 +109,6 @@ public partial class HeadlessHost : IDisposable, ILinks, IAnalytics
     /// <summary>Draws the frame as it stands.</summary>
     public SKBitmap Draw()
     {
-        Screen.Resize(Window.PixelSize);
         var bitmap = new SKBitmap((int)Window.PixelSize.X, (int)Window.PixelSize.Y);
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer();

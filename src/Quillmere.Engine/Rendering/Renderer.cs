@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame. With a GPU context, art moves into textures as it is first drawn.</summary>
     public void Draw(SKCanvas canvas, GRContext? gpu = null)
     {
+        Screen.Resize(Platform.Current.Window.PixelSize);
         Container.ArrangeWaiting();
         items.Clear();
         keys.Clear();

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quillmere.Engine;
 
@@ -82,18 +81,7 @@ internal static class Atlas
     {
         using var whole = page.PeekPixels();
         using var pixels = whole.ExtractSubset(area)!;
-        try
-        {
-            using var surface = SKSurface.Create(pixels);
-            using var svg = new SKSvg();
-            surface.Canvas.Scale(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-            surface.Canvas.DrawPicture(svg.Load(sprite.File));
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"The sprite \"{sprite.Name}\" could not be drawn: {failure.Message}", failure);
-        }
-
+        sprite.DrawInto(pixels);
         RepeatEdges(whole.GetPixelSpan<uint>(), page.Width, area);
         return Silhouette.Of(pixels);
     }

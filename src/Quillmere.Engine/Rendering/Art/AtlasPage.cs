@@ -5,6 +5,9 @@ namespace Quillmere.Engine;
 /// <summary>One bitmap that holds one large sprite or many small ones.</summary>
 internal sealed class AtlasPage(SKImage image, bool hasMipmaps) : IDisposable
 {
+    // Only the game's thread may free a texture, so this keeps those of forgotten pages from the finaliser's.
+    private static readonly List<(WeakReference Page, SKImage Texture)> OnGpu = [];
+
     private SKImage image = image;
     private bool uploaded;
 
@@ -21,6 +24,8 @@ internal sealed class AtlasPage(SKImage image, bool hasMipmaps) : IDisposable
         {
             image.Dispose();
             image = texture;
+            FreeForgotten();
+            OnGpu.Add((new WeakReference(this), texture));
         }
 
         return image;
@@ -33,4 +38,13 @@ internal sealed class AtlasPage(SKImage image, bool hasMipmaps) : IDisposable
     }
 
     public void Dispose() => image.Dispose();
+
+    private static void FreeForgotten()
+    {
+        foreach (var forgotten in OnGpu.FindAll(entry => !entry.Page.IsAlive))
+        {
+            forgotten.Texture.Dispose();
+            OnGpu.Remove(forgotten);
+        }
+    }
 }

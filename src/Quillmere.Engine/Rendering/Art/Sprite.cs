@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Quillmere.Engine;
 
@@ -65,7 +66,32 @@ public sealed class Sprite
             texture.Page.CopyTo(canvas, texture.Area, new SKRect(0, 0, Size.X, Size.Y));
     }
 
+    /// <summary>Draws its file afresh, at so many pixels to a unit, for use outside the renderer. Any thread may ask.</summary>
+    public SKBitmap ToBitmap(float scale)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo((int)(Size.X * scale), (int)(Size.Y * scale)), SKBitmapAllocFlags.ZeroPixels);
+        using var pixels = bitmap.PeekPixels();
+        DrawInto(pixels);
+        return bitmap;
+    }
+
     public override string ToString() => Name;
+
+    /// <summary>Draws its file so that it fills those pixels.</summary>
+    internal void DrawInto(SKPixmap pixels)
+    {
+        try
+        {
+            using var surface = SKSurface.Create(pixels);
+            using var svg = new SKSvg();
+            surface.Canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
+            surface.Canvas.DrawPicture(svg.Load(File));
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The sprite \"{Name}\" could not be drawn: {failure.Message}", failure);
+        }
+    }
 
     internal Sprite Sliced(float border) => new(Name) { Size = Size, Texture = Texture, Slice = new Vector4(border) };
 

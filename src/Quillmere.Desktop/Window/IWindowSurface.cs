@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Quillmere.Desktop;
+
+/// <summary>The way that pictures reach a window.</summary>
+public interface IWindowSurface : IDisposable
+{
+    /// <summary>For the log.</summary>
+    string Description { get; }
+
+    /// <summary>None when the pictures are drawn in software.</summary>
+    GRContext? Gpu { get; }
+
+    /// <summary>The canvas of the next picture; none when the window cannot take one just now.</summary>
+    SKCanvas? Begin(SKSizeI pixels);
+
+    void Present();
+}
