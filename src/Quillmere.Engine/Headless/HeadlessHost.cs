@@ -8,7 +8,7 @@ namespace Quillmere.Engine;
 /// Runs the real scenes without a window, on a stepped clock and a seeded random source. A process holds one at a time.
 /// Disposing it fails if an error was logged that nobody took with <see cref="TakeErrors"/>.
 /// </summary>
-public partial class HeadlessHost : IDisposable, ILinks, IAnalytics
+public partial class HeadlessHost : IDisposable, ILinks, IAnalytics, IWeb
 {
     public const string DataFolder = "/data";
     public const string PreferencesFile = "/config/preferences.json";
@@ -39,6 +39,7 @@ public partial class HeadlessHost : IDisposable, ILinks, IAnalytics
             Preferences = new Preferences(Files, PreferencesFile),
             Links = this,
             Analytics = this,
+            Web = this,
             Clock = Clock,
             PersistentDataFolder = DataFolder,
             ApplicationDataFolder = "/appdata",
@@ -61,6 +62,9 @@ public partial class HeadlessHost : IDisposable, ILinks, IAnalytics
     public List<string> SoundsPlayed { get; } = [];
 
     public List<string> LinksOpened { get; } = [];
+
+    /// <summary>What the game asked the web for. The host is offline, so every request fails.</summary>
+    public List<string> AddressesRequested { get; } = [];
 
     public List<(string Name, IReadOnlyDictionary<string, object> Parameters)> AnalyticsEvents { get; } = [];
 
@@ -140,6 +144,14 @@ public partial class HeadlessHost : IDisposable, ILinks, IAnalytics
     void ILinks.Open(string address) => LinksOpened.Add(address);
 
     void IAnalytics.Send(string name, IReadOnlyDictionary<string, object> parameters) => AnalyticsEvents.Add((name, parameters));
+
+    Task<WebAnswer> IWeb.Get(string address)
+    {
+        AddressesRequested.Add(address);
+        return Task.FromResult(WebAnswer.Failed("There is no network"));
+    }
+
+    Task<WebAnswer> IWeb.Post(string address, string contentType, byte[] body) => ((IWeb)this).Get(address);
 
     public sealed class SteppedClock : TimeProvider
     {

@@ -31,6 +31,10 @@ public sealed record Platform
 
     public required IAnalytics Analytics { get; init; }
 
+    public IWeb Web { get; init; } = new HttpWeb();
+
+    public IAdverts Adverts { get; init; } = new NoAdverts();
+
     /// <summary>None makes the game silent.</summary>
     public IAudioDevice? Audio { get; init; }
 
@@ -45,6 +49,9 @@ public sealed record Platform
     public DeviceKind Device { get; init; }
 
     public SystemKind System { get; init; }
+
+    /// <summary>The name and version of the operating system.</summary>
+    public string SystemDescription { get; init; } = global::System.Runtime.InteropServices.RuntimeInformation.OSDescription;
 
     /// <summary>The two-letter code of the user's language.</summary>
     public string SystemLanguage { get; init; } = "en";

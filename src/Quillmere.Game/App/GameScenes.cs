@@ -8,6 +8,11 @@ public static class GameScenes
 
     public static IEnumerable<Scene> All =>
     [
+        new("publishersplash", OpeningLayout.BuildPublisherSplash),
+        new("splash", OpeningLayout.BuildSplash, "splash"),
+        new("preloading", OpeningLayout.BuildPreLoading),
+        new("mainmenu", MainMenuLayout.Build, "menu", formExtrasLayout.ArtGroup),
+        new("credits", CreditsLayout.Build, "menu", "portraits", "splash"),
         new("loading", LoadingLayout.Build),
         new("level", LevelLayout.Build, "portraits"),
     ];

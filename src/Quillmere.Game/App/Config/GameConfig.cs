@@ -47,6 +47,39 @@ public sealed class GameConfig
 
     public string FacebookAddress = "";
     public string DiscordAddress = "";
+    public string TwitterAddress = "";
+    public string MailAddress = "";
+
+    /// <summary>The cross-promotion service, ending with "/crosspromotion/".</summary>
+    public string CrossPromotionAddress = "";
+
+    /// <summary>The scheme and host of the service that receives the play log.</summary>
+    public string PlayLogAddress = "";
+
+    /// <summary>The links of <see cref="MoreGamesGame"/>.</summary>
+    public string MoreGamesLinkWindows = "";
+
+    public string MoreGamesLinkWindowsDE = "";
+    public string MoreGamesLinkMac = "";
+
+    /// <summary>The name by which phone stores know the game.</summary>
+    public string ApplicationID = "";
+
+    public string MobileStoreHost = "";
+    public string DesktopStoreHost = "";
+    public string DesktopStoreAppID = "";
+
+    /// <summary>The maker's name and number in the stores.</summary>
+    public string DeveloperName = "";
+
+    public string DeveloperID = "";
+
+    /// <summary>The game's and its two placements' identifiers at the advertising service.</summary>
+    public string AdsGameID = "";
+
+    public string AdsGameIDiOS = "";
+    public string AdsInterstitialID = "";
+    public string AdsRewardedID = "";
 
     /// <summary>The ordinary edition, with the fields of another file, if any, read over it.</summary>
     /// <exception cref="JsonException">That file is not an edition file.</exception>

@@ -3,6 +3,7 @@ namespace Quillmere.Game;
 /// <summary>The part of the application object that does not depend on this particular game.</summary>
 public abstract partial class MainBase : Behaviour
 {
+    public const string ProductName = "Quillmere 2";
     public const string GameNameSaveFolder = "Quillmere 2";
 
     private const int TweenCapacity = 350;
@@ -65,6 +66,8 @@ public abstract partial class MainBase : Behaviour
 
     protected abstract void LoadPrefabs();
 
+    protected abstract void StartServices();
+
     protected IEnumerable<Wait> StartGame()
     {
         if (GameStarted)
@@ -89,6 +92,7 @@ public abstract partial class MainBase : Behaviour
         Platform.Current.Analytics.Send("Game Started", new Dictionary<string, object> { ["Publisher"] = Config.Publisher.ToString() });
 
         Load();
+        StartServices();
         SetCustomCursor(Settings.CustomCursor);
         UpdateMusicSfxVolume();
         Sound.PlayPlaylist("Music");

@@ -1,0 +1,55 @@
+namespace Quillmere.Game;
+
+public sealed partial class MainMenu
+{
+    public Button btExtras { get; set; } = null!;
+
+    public Button btLevelEditor { get; set; } = null!;
+
+    public Button btQuit { get; set; } = null!;
+
+    public Button btMoreGames { get; set; } = null!;
+
+    public Button btCredits { get; set; } = null!;
+
+    public Button btDiscord { get; set; } = null!;
+
+    public void ChangePlayer() => Dialogs.ShowDialog(formPlayers);
+
+    public void Options() => Dialogs.ShowDialog(Main.main.formOptions);
+
+    public void Extras() => Dialogs.ShowDialog(Main.main.formExtras);
+
+    public void Quit() => Dialogs.ShowDialog(Main.main.formQuitGame);
+
+    public void Play() => SaveAndLoad("village");
+
+    public void LevelEditor() => SaveAndLoad("editor");
+
+    public void Credits() => LoadingScreen.LoadLevel("credits");
+
+    public void HOScene() => LoadingScreen.LoadLevel("hoscene1");
+
+    public void MoreGames() => RateControl.ShowMoreGames();
+
+    public void Discord() => Links.Open(Main.main.Config.DiscordAddress);
+
+    private static void SaveAndLoad(string scene)
+    {
+        Main.main.Save();
+        LoadingScreen.LoadLevel(scene);
+    }
+
+    private void ShowButtonsOfEdition()
+    {
+        var config = Main.main.Config;
+        var onConsole = Platform.Current.Device == DeviceKind.Console;
+        var onPhone = Main.IsMobile && config.Publisher is not (Publisher.DesktopStoreA or Publisher.DesktopStoreAFull);
+        btLevelEditor.Active = config.LevelEditor;
+        btCredits.Active = onConsole;
+        btExtras.Active = !onConsole;
+        btQuit.Active = !onConsole && !onPhone;
+        btMoreGames.Active = !onConsole && onPhone && RateControl.MoreGamesPage != "";
+        btDiscord.Active = config.DiscordAddress != "";
+    }
+}

@@ -1,0 +1,58 @@
+namespace Quillmere.Game;
+
+/// <summary>Chooses the active profile's game mode, and goes on to its difficulty.</summary>
+public sealed class formGameMode : Behaviour
+{
+    private GameMode _oldGameMode;
+
+    /// <summary>In the order of <see cref="GameMode"/>.</summary>
+    public required List<Toggle> GameModes { get; init; }
+
+    public void Ok()
+    {
+        MainBase.player.SaveData.GameMode = (GameMode)GameModes.FindIndex(toggle => toggle.IsOn);
+        Main.main.Save();
+        Dialogs.CloseDialog(Node);
+        Dialogs.ShowDialog(Main.main.formDifficulty);
+    }
+
+    public void Cancel()
+    {
+        MainBase.player.SaveData.GameMode = _oldGameMode;
+        Dialogs.CloseDialog(Node);
+    }
+
+    protected override void OnEnable()
+    {
+        _oldGameMode = MainBase.player.SaveData.GameMode;
+        GameModes[(int)_oldGameMode].IsOn = true;
+    }
+}
+
+/// <summary>Chooses the active profile's difficulty.</summary>
+public sealed class formDifficulty : Behaviour
+{
+    private Difficulty oldDifficulty;
+
+    /// <summary>In the order of <see cref="Difficulty"/>.</summary>
+    public required List<Toggle> Difficulties { get; init; }
+
+    public void Ok()
+    {
+        MainBase.player.SaveData.Difficulty = (Difficulty)Difficulties.FindIndex(toggle => toggle.IsOn);
+        Main.main.Save();
+        Dialogs.CloseDialog(Node);
+    }
+
+    public void Cancel()
+    {
+        MainBase.player.SaveData.Difficulty = oldDifficulty;
+        Dialogs.CloseDialog(Node);
+    }
+
+    protected override void OnEnable()
+    {
+        oldDifficulty = MainBase.player.SaveData.Difficulty;
+        Difficulties[(int)oldDifficulty].IsOn = true;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Quillmere.Game;
+
+internal static class interfaceOptionsLayout
+{
+    private const float HalfWidth = 400;
+    private const float Inner = HalfWidth - 40;
+
+    public static Dialog Build()
+    {
+        var (modes, difficulties) = (new ToggleGroup(), new ToggleGroup());
+        var form = new interfaceOptions
+        {
+            MusicVolume = Slider.Brass(Inner - 54).Named("musicvolume"),
+            SFXVolume = Slider.Brass(Inner - 54).Named("soundvolume"),
+            cbFullScreen = Toggle.Check("fullscreen", Inner),
+            cbCustomCursor = Toggle.Check("customcursor", Inner),
+            cbShowHelp = Toggle.Check("showhelp", Inner),
+            cbShowHint = Toggle.Check("showhint", Inner),
+            cbRelaxed = Choice("relaxed", "icon_relaxed", modes),
+            cbChallenge = Choice("challenge", "icon_moves", modes),
+            cbTimed = Choice("timed", "icon_clock", modes),
+            cbCasual = Choice("casual", "icon_casual", difficulties),
+            cbExpert = Choice("expert", "icon_expert", difficulties),
+            btFlag = Image.Fitted(null, 58),
+            LanguagePanel = new Shade(Palette.Night.WithAlpha(0.6f)).Blocking(),
+        };
+
+        form.MusicVolume.Changed += form.SetMusicVolume;
+        form.SFXVolume.Changed += form.SetSFXVolume;
+        form.SFXVolume.Released += _ => Sound.Play("sfx-coins");
+        form.cbFullScreen.Changed += form.FullScreen;
+        form.cbCustomCursor.Changed += form.CustomCursor;
+        form.cbShowHelp.Changed += form.ShowHelp;
+        form.cbShowHint.Changed += form.ShowHint;
+
+        var (ok, cancel) = (Button.Green("ok", form.Ok), Button.Red("cancel", form.Cancel));
+        var language = Button.Wood("language", form.Language, width: 270).WithIcon("Usa");
+        var flag = language.Face.FindAll<Image>()[0];
+        language.Showing(form.btFlag.Sized(46, 46).At(flag.Position));
+        flag.Destroy();
+
+        var window = new Window("options", width: 940)
+        {
+            new Row { SoundAndDisplay(form), WayOfPlaying(form) },
+            new Row { language, cancel, ok },
+        };
+
+        var closeLanguages = AddLanguages(form);
+        var dialog = new Node { window.At(0, -14), form.LanguagePanel.Inactive() }.AsDialog(form, ok, cancel);
+        dialog.Node.Add(new FrameStep(() =>
+            (dialog.OkButton, dialog.EscapeButton) = form.LanguagePanel.Active ? (closeLanguages, closeLanguages) : (ok, cancel)));
+        return dialog;
+    }
+
+    private static Panel SoundAndDisplay(interfaceOptions form) => Half(
+        Heading("musicvolume"),
+        new Row { Image.Fitted("icon_music", 40), form.MusicVolume },
+        Heading("soundvolume"),
+        new Row { Image.Fitted("icon_sound", 40), form.SFXVolume },
+        new Widget().Sized(1, 8),
+        form.cbFullScreen,
+        form.cbCustomCursor,
+        form.cbShowHelp,
+        form.cbShowHint);
+
+    private static Panel WayOfPlaying(interfaceOptions form) => Half(
+        Heading("gamemode"),
+        form.cbRelaxed,
+        form.cbChallenge,
+        form.cbTimed,
+        Heading("difficulty"),
+        form.cbCasual,
+        form.cbExpert,
+        Button.Wood("explainmodes", form.ChangeGameMode, 320, 50).WithIcon("icon_hint"));
+
+    private static Panel Half(params ReadOnlySpan<Node> rows) => new Panel(Frames.Inset, HalfWidth, 450) { Gap = 6 }.With(rows);
+
+    private static Label Heading(string term) => Label.Of(term, TextStyles.Strong with { Size = 24, Align = Align.Start }, Inner, 34);
+
+    private static Toggle Choice(string term, string icon, ToggleGroup group)
+    {
+        var toggle = Toggle.Radio(term, Inner, group);
+        toggle.Caption.Sized(Inner - 98, 46).X += 24;
+        return toggle.With(Image.Fitted(icon, 40).At(70 - Inner / 2, 0));
+    }
+
+    /// <returns>The button that closes the panel.</returns>
+    private static Button AddLanguages(interfaceOptions form)
+    {
+        var (group, ownNames) = (new ToggleGroup(), Content.ReadJson<Dictionary<string, string>>("design/languages.json"));
+        foreach (var language in Enum.GetValues<GameLanguage>().Skip(1))
+        {
+            var (name, button) = (language.AsLanguageName(), new LanguageButton { GameLanguage = language });
+            var caption = new Label(TextStyles.Body with { Size = 21, Weight = FontWeight.Bold }).Sized(156, 30).At(0, -30);
+            var card = Toggle.Card(176, 116, group).Named(name).With(button)
+                .Showing(new Image(interfaceOptions.FlagOf(name)).At(0, 17), caption);
+
+            // Looking for a system typeface is slow, so it waits until the panel shows.
+            card.Add(new FrameStep(() =>
+            {
+                if (caption.Text == "")
+                    caption.Text = Fonts.CanDraw(ownNames[name]) ? ownNames[name] : name;
+            }));
+            card.Pressed += _ => button.Choose();
+            card.OnClick = button.Choose;
+            form.LanguageToggles.Add(card);
+        }
+
+        var close = Button.Green("close", form.LanguageClose);
+        var rows = form.LanguageToggles.Chunk(4).Select(cards => new Row { cards });
+        form.LanguagePanel.Add(new Window("language", width: 870) { new Column { rows }, close }.At(0, -14));
+        return close;
+    }
+}
