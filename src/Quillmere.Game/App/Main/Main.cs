@@ -25,6 +25,12 @@ public sealed partial class Main : MainBase
     /// <summary>The dialog for errors and other messages.</summary>
     public required formError formError { get; init; }
 
+    public required Book formBook { get; init; }
+
+    public Book Book => formBook;
+
+    public required frameNewTrophy frameNewTrophy { get; init; }
+
     private string StopwatchText => Stopwatch.Elapsed.ToString(@"hh\:mm\:ss\.fffffff");
 
     protected override void OnWake()
@@ -43,9 +49,14 @@ public sealed partial class Main : MainBase
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!IsCheatEnabled || !HasPlayer)
-            return;
+        if (IsCheatEnabled && HasPlayer)
+            ReadCheatKeys();
 
+        frameNewTrophy.CheckNewTrophiesIfNeeded();
+    }
+
+    private static void ReadCheatKeys()
+    {
         if (Input.WentDown(Key.G))
             player.SaveData.Gold += CheatAmount;
 

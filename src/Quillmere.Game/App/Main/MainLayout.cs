@@ -5,6 +5,7 @@ internal static class MainLayout
     public static Node Build(GameConfig config)
     {
         var small = TextStyles.Light with { Size = 16, Align = Align.Start };
+        var book = BookLayout.Build();
         var main = new Main
         {
             Config = config,
@@ -17,14 +18,16 @@ internal static class MainLayout
             BuildFPS = new Label(small).Sized(1180, 22).At(0, -322),
             frameDiamonds = frameDiamondsLayout.Build(),
             formError = formErrorLayout.Build(),
+            formBook = book,
+            frameNewTrophy = frameNewTrophyLayout.Build(book),
         };
 
         return new Node("Main")
         {
             main,
             new InputHelper(),
-            main.Canvas.With(main.formError.Node),
-            main.CanvasFront.With(main.frameDiamonds.Node),
+            main.Canvas.With(main.formError.Node, book.Node),
+            main.CanvasFront.With(main.frameDiamonds.Node, main.frameNewTrophy.Node.Parent!),
             new Node("Cover")
             {
                 main.UIDisableInput,

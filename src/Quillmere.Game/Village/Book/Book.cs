@@ -1,0 +1,80 @@
+namespace Quillmere.Game;
+
+/// <summary>The great book: the tutorial, the goals, the trophies and the list of levels.</summary>
+public sealed partial class Book : Behaviour
+{
+    public const string PageSound = "sfx_page";
+
+    private const int FramesBetweenAlerts = 10;
+
+    /// <summary>The sections, in the order of <see cref="BookPageType"/>.</summary>
+    public List<BookPage> Pages { get; } = [];
+
+    public required ParticleSystem ParticleUnlockGoal { get; init; }
+
+    /// <summary>The number of tiers to claim; its parent is the badge.</summary>
+    public required Label labelNewTrophies { get; init; }
+
+    public required frameLevelInfo frameLevelInfo { get; init; }
+
+    public BookTab? ActiveTab { get; private set; }
+
+    public void Show() => Dialogs.ShowDialog(Node);
+
+    public void Close() => Dialogs.CloseDialog(Node);
+
+    public void ShowPage(int Index)
+    {
+        var page = Pages[Index];
+        if (ActiveTab == page.BookTab)
+            return;
+
+        ActiveTab?.BookPage.Node.Active = false;
+        MainBase.player.SaveData.ActiveBookPageIndex = Index;
+        ActiveTab = page.BookTab;
+        page.Node.Active = true;
+        Sound.Play(PageSound);
+    }
+
+    public void UpdateTrophiesAlert()
+    {
+        if (!MainBase.HasPlayer)
+            return;
+
+        var unclaimed = MainBase.player.SaveData.TotalUnclaimedTrophies();
+        labelNewTrophies.SetNumber(unclaimed);
+        labelNewTrophies.Parent!.Active = unclaimed > 0;
+    }
+
+    protected override void OnEnable()
+    {
+        var profile = MainBase.player.SaveData;
+        ActiveTab = Pages.ElementAtOrDefault(profile.ActiveBookPageIndex)?.BookTab;
+        foreach (var page in Pages)
+        {
+            page.StartPage();
+            page.Node.Active = page.BookTab == ActiveTab;
+        }
+
+        if (profile.HasGoalToUnlock)
+        {
+            ShowPage((int)BookPageType.Goal);
+            Pages[(int)BookPageType.Goal].TurnTo(profile.HasGoalToUnlockOnPage2() ? 2 : 1);
+        }
+
+        FirstTrophyDialogInfo.Alpha = btClainArrow.Alpha = 0;
+        UpdateTrophiesAlert();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Time.FrameCount % FramesBetweenAlerts == 0)
+            UpdateTrophiesAlert();
+    }
+
+    protected override void OnDisable()
+    {
+        ParticleUnlockGoal.Active = false;
+        frameDiamonds.instance.Hide();
+    }
+}
