@@ -14,6 +14,6 @@ public static class GameScenes
         new("mainmenu", MainMenuLayout.Build, "menu", formExtrasLayout.ArtGroup),
         new("credits", CreditsLayout.Build, "menu", "portraits", "splash"),
         new("loading", LoadingLayout.Build),
-        new("level", LevelLayout.Build, "portraits"),
+        new("level", LevelLayout.Build, "portraits", GoalsLayout.ArtGroup),
     ];
 }

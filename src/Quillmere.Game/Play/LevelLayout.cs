@@ -58,6 +58,7 @@ internal static class LevelLayout
             new ReturnEscapeEvent { EscapeEvent = ui.Menu },
             counters.Build(),
             ObjectivesLayout.Bar(startIcons).At(100, CountersLayout.TopBar),
+            Button.Round("icon_book", ui.ShowBook).At(478, 340),
             Button.Round("icon_menu", ui.Menu, diameter: 62).At(562, 340),
             PowerUpBarLayout.Build(),
             ui.labelNoValidMoves,

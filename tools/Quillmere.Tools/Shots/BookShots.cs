@@ -2,7 +2,7 @@ namespace Quillmere.Tools;
 
 internal sealed class BookShots : IShots
 {
-    private const string Backdrop = GameHost.EmptyScene;
+    private const string Backdrop = "level";
 
     public IEnumerable<Shot> Shots =>
     [
@@ -38,7 +38,7 @@ internal sealed class BookShots : IShots
 
     private static void Open(GameHost game, BookPageType section)
     {
-        Art.Require("store");
+        game.Run(1);
         game.Profile.ActiveBookPageIndex = (int)section;
         Main.main.Book.Show();
         game.Run(1);

@@ -20,6 +20,12 @@ public sealed partial class LevelInterface
 
     public void Menu() => Dialogs.ShowDialog(formMenu);
 
+    public void ShowBook()
+    {
+        Profile.ActiveBookPageIndex = (int)BookPageType.Tutorial;
+        Main.main.formBook.Show();
+    }
+
     private void AskToLeaveFor(string scene)
     {
         GameUtils.CloseModals();

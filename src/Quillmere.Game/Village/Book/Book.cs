@@ -68,7 +68,7 @@ public sealed partial class Book : Behaviour
 
     protected override void OnFrame()
     {
-        if (Time.FrameCount % FramesBetweenAlerts == 0)
+        if (Time.Frame % FramesBetweenAlerts == 0)
             UpdateTrophiesAlert();
     }
 

@@ -29,7 +29,7 @@ public sealed class frameLevelInfo : Behaviour
     public void Show(LevelInfo info, Vector2 position)
     {
         var (level, unlocked) = (info.Level, MainBase.player.SaveData.UnlockedLevel);
-        (framePlay.Active, frameReplay.Active, frameLocked.Active) = (level == unlocked, level < unlocked, level > unlocked);
+        (framePlay.Active, frameReplay.Active, frameLocked.Active) = (level == unlocked, unlocked > level, level > unlocked);
         labelLevel1.SetTerm("level", level);
         labelLevel2.SetTerm("level", level);
         labelLevel3.SetTerm("level", level);

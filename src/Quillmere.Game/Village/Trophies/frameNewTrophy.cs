@@ -6,6 +6,7 @@ public sealed class frameNewTrophy : Behaviour
     public static readonly Vector2 Away = new(-160, -50);
 
     private const float FirstCheckAfter = 2;
+    private const float RecordPauseSeconds = 5;
     private const float ShownY = 38;
     private const float SlideSeconds = 2;
 
@@ -85,8 +86,10 @@ public sealed class frameNewTrophy : Behaviour
     /// <summary>Each tier of these two needs a feat of its own, so the one under way must not count again.</summary>
     private static void RestartRecord(int number, TrophySave save)
     {
-        if (number is TrophyNumbers.ChainExplosion or TrophyNumbers.Combo)
-            save.Value = 0;
+        if (number == TrophyNumbers.ChainExplosion)
+            (save.Value, Board.CanCheckChainExplosion) = (0, RecordPauseSeconds);
+        else if (number == TrophyNumbers.Combo)
+            (save.Value, Board.CanCheckComboMaster) = (0, RecordPauseSeconds);
     }
 
     private IEnumerable<Wait> Announce()

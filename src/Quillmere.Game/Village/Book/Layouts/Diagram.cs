@@ -44,7 +44,7 @@ internal sealed class Diagram : Node
     {
         Marked((column + row) % 2 == 0 ? "tile_1" : "tile_2", column, row);
         if (word[^1] is '!' or '?')
-            Add(Image.Fitted("mark_target", side).At(Centre(column, row)).Faded(word[^1] == '!' ? 1 : 0.4f));
+            Add(Image.Fitted("mark_target", side).At(Centre(column, row)).Faded(word[^1] == '!' ? 1 : 0.75f));
 
         foreach (var sprite in word.TrimEnd('!', '?').Split('+').Where(name => name != "."))
             Marked(sprite.Length == 1 ? $"token{Gems.IndexOf(sprite[0]) + 1}" : sprite, column, row);

@@ -70,12 +70,13 @@ internal static class TutorialLayout
         Beside(new Diagram(50, "g+portal_in . g+portal_out").Pointing(1, 0, 0), "lesson_portal"));
 
     private static Node Blades() => BookStyle.Page("lesson_tools").WithRows(
-        Tool("sword", new Diagram(44, "g y b p", "r p! g y", "b r y g").Marked("powerup_sword", 1.8f, 0.6f, 1.5f)),
-        Tool("axe", new Diagram(44, "y b g r", "box metal_02! p y", "g r b rock_01").Marked("powerup_axe", 1.9f, 0.7f, 1.5f, 60)));
+        Tool("sword", new Diagram(44, "g y b p", "r p! g y", "b r y g").Marked("fx_flash", 1.3f, 0.8f, 1.1f)),
+        Tool("axe", new Diagram(44, "y b g r", "box metal_02! p y", "g r b rock_01").Marked("fx_flash", 1.3f, 0.8f, 1.1f)));
 
     private static Node Magic() => BookStyle.Page("lesson_magic").WithRows(
         Tool("whirlwind", new Diagram(44, "r g b y", "b . . g", "y p r b").Marked("powerup_whirlwind", 1.5f, 1, 2)),
-        Tool("magicstaff", new Diagram(44, "b! g y b!", "r b! p g", "y p r b!").Marked("powerup_magicstaff", 2, 0.9f, 1.5f, 90)));
+        Tool("magicstaff", new Diagram(44, "b! g y b!", "r b! p g", "y p r b!")
+            .Marked("fx_bolt", 2, 0.5f, 2.3f, 27).Marked("fx_bolt", 2, 1.5f, 2.3f, -27).Marked("fx_bolt", 0.5f, 0.5f, 1.5f, -45)));
 
     private static Node Beside(Diagram diagram, string term) =>
         new() { diagram.At(-130, 0), Label.Of(term, BookStyle.Text with { Size = 18 }, 250, 88).At(97, 0) };
@@ -100,12 +101,13 @@ internal static class TutorialLayout
 
     /// <summary>What an explosive at the '*' reaches; the half-lit cells only on the casual difficulty.</summary>
     private static Diagram Blast(string explosive, params string[] rows) =>
-        new Diagram(20, [.. rows.Select(row => row.Replace('*', '.'))]).Marked(explosive, rows.Length / 2, rows.Length / 2, 1.9f);
+        new Diagram(20, [.. rows.Select(row => row.Replace('*', '.').Replace(".!", "fx_fireball!"))]).Marked(explosive, rows.Length / 2, rows.Length / 2, 1.6f);
 
     private static Node Tool(string name, Diagram diagram) => new()
     {
-        diagram.At(-120, 0),
-        Label.Of($"lesson_{name}", TextStyles.Strong with { Size = 24, Align = Align.Start }, 224, 32).At(108, 82),
-        Label.Of($"lesson_{name}_text", BookStyle.Text, 224, 164).At(108, -18),
+        diagram.At(-120, -32),
+        TrophyLayout.Medal(Image.Fitted($"powerup_{name}", 70), 84).At(-180, 70),
+        Label.Of($"lesson_{name}", TextStyles.Strong with { Align = Align.Start }, 340, 36).At(44, 76),
+        Label.Of($"lesson_{name}_text", BookStyle.Text, 224, 164).At(108, -32),
     };
 }

@@ -1,0 +1,84 @@
+namespace Quillmere.Game.Tests;
+
+public sealed class BookTests
+{
+    private static Book Book => Main.main.Book;
+
+    [Theory]
+    [InlineData("book_tutorial", BookPageType.Tutorial, 4)]
+    [InlineData("book_goals", BookPageType.Goal, 1)]
+    [InlineData("book_trophies", BookPageType.Trophies, 3)]
+    [InlineData("book_levels", BookPageType.Levels, 3)]
+    public void A_tab_opens_its_section_whose_arrows_stop_at_both_ends(string tab, BookPageType section, int spreads)
+    {
+        using var game = Open(profile => profile.ActiveBookPageIndex = 99);
+        game.Click(tab);
+        Assert.Equal((int)section, game.Profile.ActiveBookPageIndex);
+        Assert.Null(game.FindPressable("icon_left"));
+
+        for (var spread = 1; spread < spreads; spread++)
+            game.Click("icon_right");
+
+        Assert.Null(game.FindPressable("icon_right"));
+        Assert.Same(Book.Pages[(int)section].Spreads[spreads - 1], Book.Pages.SelectMany(page => page.Spreads).Single(spread => spread.IsLive));
+    }
+
+    [Theory]
+    [InlineData("goal8")]
+    [InlineData("goal9")]
+    public void A_new_goal_opens_the_book_at_its_spread_and_is_written_in(string tag)
+    {
+        using var game = Open(profile =>
+        {
+            profile.GetGoalSave("goal99").Unlocked = true;
+            (profile.GetGoalSave(tag).NeedUnlockNow, profile.GetGoalSave(tag).Completed) = (true, true);
+        });
+
+        var row = Assert.Single(Book.Node.FindAll<Goal>(), goal => goal.Node.IsLive);
+        Assert.True(game.ShowsTerm(tag) && row.Check.IsLive);
+        Assert.True(game.Profile.GetGoalSave(tag) is { Unlocked: true, NeedUnlockNow: false });
+    }
+
+    [Theory]
+    [InlineData(6, "book_replay")]
+    [InlineData(7, "play")]
+    [InlineData(8, "book_locked")]
+    public void A_levels_tooltip_shows_whether_it_is_open_and_its_best_results(int level, string header)
+    {
+        using var game = Open(profile => (profile.ActiveBookPageIndex, profile.UnlockedLevel, profile.LevelInfo(level).Time) = (3, 7, 154));
+        game.MoveMouse(game.FindPressable($"level{level}")!.ViewPosition);
+        game.Run(0.3f);
+        Assert.True(game.ShowsTerm(header) && game.ShowsText($"Level {level}") && game.ShowsText("02:34"));
+
+        game.MoveMouse(Vector2.Zero);
+        Assert.False(game.ShowsTerm(header));
+    }
+
+    [Fact]
+    public void From_a_level_the_book_opens_on_the_tutorial_and_leads_to_any_unlocked_level()
+    {
+        using var game = GameHost.At("level", profile => (profile.ActiveBookPageIndex, profile.UnlockedLevel, profile.ShowHelp) = (2, 7, false));
+        game.Run(5);
+        game.Click("icon_book");
+        game.WaitForInput();
+        Assert.True(game.ShowsTerm("lesson_swap"));
+
+        game.Click("book_levels");
+        game.Click("level8");
+        Assert.False(LoadingScreen.LoadingNow);
+
+        game.Click("level7");
+        game.WaitForScene("level");
+        Assert.Equal(7, Board.board.Info.Level);
+        Assert.False(Book.Node.Active);
+    }
+
+    private static GameHost Open(Action<PlayerSaveData> profile)
+    {
+        var game = GameHost.At(GameHost.EmptyScene, profile);
+        Art.Require("store");
+        Book.Show();
+        game.WaitForInput();
+        return game;
+    }
+}

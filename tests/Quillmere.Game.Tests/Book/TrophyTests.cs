@@ -1,0 +1,75 @@
+namespace Quillmere.Game.Tests;
+
+public sealed class TrophyTests
+{
+    private static readonly TrophyConfig Nuggets = TrophyConfig.All[TrophyNumbers.Nuggets - 1];
+
+    private static frameNewTrophy Banner => Main.main.frameNewTrophy;
+
+    [Fact]
+    public void Two_tiers_reached_at_once_are_announced_in_turn_and_saved()
+    {
+        using var game = WithNuggets(Nuggets.Progress2);
+        game.Run(7);
+        Assert.True(game.ShowsText($"Dig {Nuggets.Progress1} gold"));
+        game.Run(8);
+        Assert.True(game.ShowsText($"Dig {Nuggets.Progress2} gold"));
+        game.Run(4);
+
+        Assert.False(Banner.Node.Active);
+        Assert.True(game.Saved.ActivePlayer!.SaveData.GetTrophySave(1) is { Level1ShowedDialog: 2, Level2ShowedDialog: 2, Level3ShowedDialog: 0 });
+    }
+
+    [Fact]
+    public void A_banner_queued_for_one_profile_gives_nothing_to_the_next()
+    {
+        using var game = WithNuggets(Nuggets.Progress2);
+        game.Run(3);
+        Main.main.SaveData.playerList.Add(new Player("Alder"));
+        Main.main.SaveData.ActivePlayerIndex = 1;
+        game.Run(9);
+
+        Assert.False(Banner.Node.Active);
+        Assert.Equal(0, game.Profile.TotalUnclaimedTrophies());
+    }
+
+    [Theory]
+    [InlineData(TrophyNumbers.ChainExplosion)]
+    [InlineData(TrophyNumbers.Combo)]
+    public void One_feat_earns_one_tier_of_a_record_and_pauses_the_count(int number)
+    {
+        using var game = GameHost.At(GameHost.EmptyScene, profile => profile.GetTrophySave(number).Value = 999);
+        game.Run(3);
+
+        Assert.Equal((1, 0), (game.Profile.TotalUnclaimedTrophies(), game.Profile.GetTrophySave(number).Value));
+        Assert.Equal(5, number == TrophyNumbers.Combo ? Board.CanCheckComboMaster : Board.CanCheckChainExplosion);
+    }
+
+    [Fact]
+    public void Tiers_are_claimed_in_order_and_each_pays_once()
+    {
+        using var game = WithNuggets(Nuggets.Progress3);
+        var paid = 0;
+        game.Run(3);
+        game.Profile.ActiveBookPageIndex = (int)BookPageType.Trophies;
+        Main.main.Book.Show();
+        game.WaitForInput();
+
+        for (var tier = 1; tier <= 3; tier++)
+        {
+            Assert.Equal($"{4 - tier}", Main.main.Book.labelNewTrophies.Text);
+            var button = game.FindPressable("claim")!.ViewPosition;
+            game.Click(button);
+            game.Click(button);
+            game.Run(5.2f);
+            Assert.Equal(paid += Nuggets.Reward(tier), game.Profile.Diamonds);
+        }
+
+        Assert.Null(game.FindPressable("claim"));
+        Assert.True(game.ShowsTerm("trophycompleted") && Banner.Trophies[0].TrophyCenter is { IsLive: true, X: 0 });
+        Assert.False(Main.main.Book.labelNewTrophies.IsLive);
+    }
+
+    private static GameHost WithNuggets(int count) =>
+        GameHost.At(GameHost.EmptyScene, profile => profile.GetTrophySave(TrophyNumbers.Nuggets).Value = count);
+}
