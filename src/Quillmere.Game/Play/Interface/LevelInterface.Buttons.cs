@@ -26,6 +26,10 @@ public sealed partial class LevelInterface
         Main.main.formBook.Show();
     }
 
+    public void Options() => Dialogs.ShowDialog(Main.main.formOptions);
+
+    public void QuitGame() => Dialogs.ShowDialog(Main.main.formQuitGame);
+
     private void AskToLeaveFor(string scene)
     {
         GameUtils.CloseModals();

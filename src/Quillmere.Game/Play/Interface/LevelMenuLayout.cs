@@ -9,6 +9,7 @@ internal static class LevelMenuLayout
 
     public static Dialog Pause()
     {
+        var form = new formMenu();
         var resume = Button.Green("level_resume", () => Ui.formMenu.CloseDialog(), ChoiceWidth);
         return new Window("level_paused", width: 500)
         {
@@ -16,10 +17,12 @@ internal static class LevelMenuLayout
             {
                 resume,
                 Button.Wood("level_restart", () => Ui.RestartLevel(), ChoiceWidth),
+                Button.Wood("options", form.Options, ChoiceWidth),
                 Button.Wood("level_village", () => Ui.BackToMap(), ChoiceWidth),
                 Button.Wood("mainmenu", () => Ui.MainMenu(), ChoiceWidth),
+                Main.IsMobile ? [] : new[] { Button.Red("quit", () => Ui.QuitGame(), ChoiceWidth) },
             },
-        }.Named("formMenu").AsDialog(ok: resume, escape: resume);
+        }.AsDialog(form, ok: resume, escape: resume);
     }
 
     public static Dialog LeaveQuestion()

@@ -28,7 +28,7 @@ public sealed class RankingPlayer : Behaviour
 
     public void UpdateInfo()
     {
-        labelName.Text = LevelRankingInfo.Name;
+        labelName.Text = RichText.Literal(LevelRankingInfo.Name);
         labelScore.Text = LevelRankingInfo.Score == 0 ? "" : LevelRankingInfo.Score.ToString();
     }
 
