@@ -18,6 +18,12 @@ public sealed partial class Main : MainBase
     public static bool IsMobile => main.Config.Publisher
         is Publisher.DesktopStoreA or Publisher.DesktopStoreAFull or (>= Publisher.MobileStoreAFree and <= Publisher.MobileStoreCFull);
 
+    public static bool IsOnPhone =>
+        IsMobile && main.Config.Publisher is not (Publisher.DesktopStoreA or Publisher.DesktopStoreAFull);
+
+    /// <summary>Phones and consoles close a game themselves, and want no button for it.</summary>
+    public static bool CanQuit => !IsOnPhone && Platform.Current.Device != DeviceKind.Console;
+
     public static bool NeedShowCrossPromotion => IsMobile;
 
     public required frameDiamonds frameDiamonds { get; init; }

@@ -44,12 +44,11 @@ public sealed partial class MainMenu
     {
         var config = Main.main.Config;
         var onConsole = Platform.Current.Device == DeviceKind.Console;
-        var onPhone = Main.IsMobile && config.Publisher is not (Publisher.DesktopStoreA or Publisher.DesktopStoreAFull);
         btLevelEditor.Active = config.LevelEditor;
         btCredits.Active = onConsole;
         btExtras.Active = !onConsole;
-        btQuit.Active = !onConsole && !onPhone;
-        btMoreGames.Active = !onConsole && onPhone && RateControl.MoreGamesPage != "";
+        btQuit.Active = Main.CanQuit;
+        btMoreGames.Active = !onConsole && Main.IsOnPhone && RateControl.MoreGamesPage != "";
         btDiscord.Active = config.DiscordAddress != "";
     }
 }

@@ -20,7 +20,7 @@ internal static class LevelMenuLayout
                 Button.Wood("options", form.Options, ChoiceWidth),
                 Button.Wood("level_village", () => Ui.BackToMap(), ChoiceWidth),
                 Button.Wood("mainmenu", () => Ui.MainMenu(), ChoiceWidth),
-                Main.IsMobile ? [] : new[] { Button.Red("quit", () => Ui.QuitGame(), ChoiceWidth) },
+                Button.Red("quit", () => Ui.QuitGame(), ChoiceWidth).ShownIf(Main.CanQuit),
             },
         }.AsDialog(form, ok: resume, escape: resume);
     }
