@@ -47,14 +47,16 @@ public sealed partial class Board
         LevelInterface.instance?.Hide();
         FadeOut();
         Sound.Play("sfx-frame-show", delay: FadeOutSeconds);
-        if (LevelInterface.instance is { } levelInterface)
-            Dialogs.ShowDialog(levelInterface.formLevelCompleted.Node.Get<Dialog>(), 1.5f, ShowDialogEffect.Fade);
+
+        // Reported first, because the result moves the profile on to the next level as it opens.
         Platform.Current.Analytics.Send($"LevelCompleted - {Profile.Level}", new Dictionary<string, object>
         {
             ["GameMode"] = Profile.GameMode.ToString(),
             ["Movements"] = Statistics.MovementsOnLevelCompleted,
             ["Score"] = Statistics.Score,
         });
+        if (LevelInterface.instance is { } levelInterface)
+            Dialogs.ShowDialog(levelInterface.formLevelCompleted.Node.Get<Dialog>(), 1.5f, ShowDialogEffect.Fade);
     }
 
     /// <summary>Tells the board that an explosion is still to do its work within that many seconds.</summary>

@@ -70,7 +70,9 @@ public sealed partial class Board
     public void CheckTouch(int finger, ref Token? selected)
     {
         var touch = Input.Touches[finger];
-        if (touch.Phase is not (TouchPhase.Began or TouchPhase.Moved) || Pick(touch.Position + PointerOffset).Token is not { } token)
+        if (touch.Phase is not (TouchPhase.Began or TouchPhase.Moved))
+            return;
+        if (Pick(touch.Position + PointerOffset).Token is not { } token)
             return;
         TouchedToken = token;
         if (touch.Phase == TouchPhase.Began)

@@ -23,8 +23,11 @@ public sealed partial class Board
         tornado.ScaleTo(1, 0.2f).Eased(Ease.OutBack);
         tornado.ScaleTo(1.1f, 0.1f).Eased(Ease.InOutSine).Yoyo(30).Delayed(0.2f);
         tornado.FadeTo(1, TornadoFadeSeconds);
-        tornado.MoveTo(Vector2.Zero, 0.7f).OnComplete(() =>
-            PairOff([.. gems.Where(gem => gem.Token.Life == gem.Life).Select(gem => gem.Token).Where(IsFreeGem)]));
+
+        // By the time it arrives, a gem may have been destroyed or have left through a portal.
+        tornado.MoveTo(Vector2.Zero, 0.7f).OnComplete(() => PairOff(gems
+            .FindAll(gem => gem.Token.Life == gem.Life && gem.Token.Tabs == tabs && IsFreeGem(gem.Token))
+            .ConvertAll(gem => gem.Token)));
         tornado.FadeTo(0, TornadoFadeSeconds).Eased(Ease.InBack).Delayed(ShuffleSeconds - TornadoFadeSeconds)
             .OnComplete(() => FinishShuffle(tornado, tabs));
 

@@ -11,7 +11,8 @@ public static class BoardItems
     public static Node Spawn(string template, Vector2 position) => Pool.Spawn(template, position);
 
     /// <summary>Hands out an effect that is taken back after some seconds.</summary>
-    public static void SpawnFor(float seconds, string template, Vector2 position) => Pool.Despawn(Spawn(template, position), seconds);
+    public static void SpawnFor(float seconds, string template, Vector2 position) =>
+        Pool.Despawn(Spawn(template, position), seconds);
 
     /// <summary>Gives the object that a behaviour is on back to the pool.</summary>
     public static void ReturnToPool(this Behaviour behaviour) => Pool.Despawn(behaviour.Node);

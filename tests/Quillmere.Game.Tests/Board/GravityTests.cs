@@ -67,6 +67,7 @@ public class GravityTests
     public void An_item_that_hops_to_another_sub_board_is_collected_there_and_wins_the_level()
     {
         using var game = Sketch.PlayWithoutRefill("goals", "C", "i1", "board down at 1 1", "x1", "_");
+        Profile.GameMode = GameMode.gmRelaxed;
         game.RunUntil(() => !Board.board.isPlaying);
         Assert.All(Board.board.AllTabs, tabs => Assert.Empty(tabs.LevelItemsList));
         Assert.Equal((1, 5000, 1000), (Board.board.LevelItems.Items[0].QtdeCompleted, Statistics.Score, Statistics.Coins));

@@ -76,7 +76,8 @@ public class HitTests
     [InlineData("O", true, 8)]
     [InlineData("T", false, 24)]
     [InlineData("T", true, 12)]
-    public void A_clicked_power_up_reaches_by_its_kind_and_the_difficulty_and_costs_no_move(string powerUp, bool expert, int cells)
+    public void A_clicked_power_up_reaches_by_its_kind_and_the_difficulty_and_costs_no_move(
+        string powerUp, bool expert, int cells)
     {
         var chains = string.Join(' ', Enumerable.Repeat("&", 7));
         using var game = new Sketch([.. Enumerable.Repeat(chains, 7), $"put 4 4 {powerUp}"])
@@ -92,7 +93,7 @@ public class HitTests
     {
         using var game = Sketch.PlayWithoutRefill("L D D D K1", "- - - - M");
         game.Drag((2, 1), (3, 1)).Settle().Shows("L _ _ _ K");
-        Assert.Equal((3, 3), (game.TimesPlayed("sfx_dynamite"), Profile.GetTrophySave(7).Value));
+        Assert.Equal((3, 3), (game.TimesPlayed("sfx_dynamite"), Board.board.ChainedPowerUps));
     }
 
     [Fact]

@@ -16,19 +16,29 @@ public class LevelFileTests
     [Fact]
     public void The_editor_saves_a_board_as_it_was_loaded()
     {
-        var original = LevelSketch.Parse("r$ g& b*' y, E' N C K1\n} = i1 x1 _! P1 M p1\nboard up at 1 1\nD R L I X1 - v", 7).Casual;
-        using var game = Sketch.Play("r");
-        Scenes.Register(new Scene("board alone", () => BoardLayout.Build(editorMode: true), BoardLayout.ArtGroup));
-        Scenes.Load("board alone");
-        game.Step();
+        var original =
+            LevelSketch.Parse("r$ g& b*' y, E' N C K1\n} = i1 x1 _! P1 M p1\nboard up at 1 1\nD R L I X1 - v", 7).Casual;
+        using var game = OpenForEditing(original);
         var path = LevelFile.EditorPath(7, expert: false);
-        game.Files.Replace(path, Encoding.UTF8.GetBytes(original));
-        Assert.True(BoardSaveLoad.Load(7, expert: false));
-        game.Step();
-
         game.Files.Delete(path);
         new BoardSaveLoad(Board.board).Save();
         Assert.Equal(original, game.Files.ReadText(path));
+    }
+
+    [Fact]
+    public void In_the_editor_keys_act_on_the_cell_under_the_pointer_and_an_arrow_clears_its_surroundings()
+    {
+        using var game = OpenForEditing(LevelSketch.Document(". i1 . B v"));
+        game.MoveMouse(game.PointOf((1, 1)));
+        game.Press(Key.F);
+        game.Press(Key.Digit3);
+        game.MoveMouse(game.PointOf((2, 1)));
+        game.Press(Key.Plus);
+        Board.board.UpdateInfo();
+
+        Assert.Equal((true, 3, 0), (game.TokenAt(1, 1)!.TokenFixo, game.CellAt(1, 1).Locked, game.CellAt(2, 1).Locked));
+        Assert.Equal((2, -1), (game.CellAt(2, 1).PortalIN, game.CellAt(2, 1).PortalOUT));
+        Assert.Equal((false, 0), (game.CellAt(4, 1).Visible, Board.board.Info.TotalBox));
     }
 
     [Theory]
@@ -42,11 +52,24 @@ public class LevelFileTests
     {
         using var game = Sketch.Play("r g");
         var info = Board.board.Info;
-        game.Files.Replace(LevelFile.EditorPath(5, expert: true), Encoding.UTF8.GetBytes(LevelSketch.Document("b y").Replace(sound, broken)));
+        game.Files.Replace(
+            LevelFile.EditorPath(5, expert: true), Encoding.UTF8.GetBytes(LevelSketch.Document("b y").Replace(sound, broken)));
 
         Assert.False(BoardSaveLoad.Load(5, expert: true));
         Assert.Contains(game.LogLines, line => line.Contains("005e.txt") && line.Contains(reason));
         Assert.Same(info, Board.board.Info);
         game.Shows("r g");
+    }
+
+    private static GameHost OpenForEditing(string document)
+    {
+        var game = GameHost.At(GameHost.EmptyScene);
+        Main.main.Config.LevelEditor = true;
+        game.Files.Replace(LevelFile.EditorPath(7, expert: false), Encoding.UTF8.GetBytes(document));
+        Scenes.Active.Add(BoardLayout.Build(editorMode: true));
+        game.WaitForInput();
+        Assert.True(BoardSaveLoad.Load(7, expert: false));
+        game.Step();
+        return game;
     }
 }

@@ -88,6 +88,21 @@ public class MatchTests
     }
 
     [Fact]
+    public void A_sliding_finger_and_the_gamepads_cursor_swap_too()
+    {
+        using var game = Sketch.PlayWithoutRefill("r r b r - g g y g");
+        var (start, end) = (game.PointOf((4, 1)), game.PointOf((3, 1)));
+        game.Send(
+            new TouchChanged(0, TouchPhase.Began, start), new TouchChanged(0, TouchPhase.Moved, end),
+            new TouchChanged(0, TouchPhase.Ended, end));
+
+        Input.PointerPosition = game.PointOf((9, 1));
+        game.Send(new GamepadButtonChanged(0, GamepadButton.South, true));
+        Input.PointerPosition = game.PointOf((8, 1));
+        game.Settle().Shows("_ _ _ b - _ _ _ y");
+    }
+
+    [Fact]
     public void A_selection_does_not_pass_to_the_next_life_of_its_token()
     {
         using var game = Sketch.Play("r g b");

@@ -9,11 +9,10 @@ public class RandomPlayTests
     private const int Columns = 9;
     private const int Rows = 8;
 
-    private static readonly string[] Pieces =
-        ["-", "-", "_", "B", "R", "M", "L", "I", "E", "N", "Ed", "Eo", "Et", "D", "O", "T", "Q", "C", "X1", "&", "*", "$", "$,", "1", "B$"];
+    private static readonly string[] Pieces = "- - _ B R M L I E N Ed Eo Et D O T Q C X1 & * $ $, 1 B$".Split(' ');
 
     [Fact]
-    public void The_board_stays_whole_and_comes_to_rest() => Gen.Int.Sample(Play, iter: 12, threads: 1);
+    public void The_board_stays_whole_and_comes_to_rest() => Gen.Int.Sample(Play, iter: 25, threads: 1);
 
     private static void Play(int seed)
     {
@@ -21,7 +20,8 @@ public class RandomPlayTests
         string[] lines =
         [
             "goals gold 999 box 999 r 99999", "items quill 3",
-            .. RandomRoom(random, "center", "v", "i1", "x2", "K1", "P1", "i3", "x3"), .. RandomRoom(random, "down", "^", "x1", "i2"),
+            .. RandomRoom(random, "center", "v", "i1", "x2", "K1", "P1", "i3", "x3"),
+            .. RandomRoom(random, "down", "^", "x1", "i2"),
         ];
         using var game = new Sketch(lines)
         {
@@ -47,7 +47,8 @@ public class RandomPlayTests
     {
         yield return $"board {place} at 1 1";
         for (var row = 0; row < Rows; row++)
-            yield return string.Join(' ', Enumerable.Range(0, Columns).Select(_ => random.Next(3) == 0 ? random.GetItems(Pieces, 1)[0] : "."));
+            yield return string.Join(
+                ' ', Enumerable.Range(0, Columns).Select(_ => random.Next(3) == 0 ? random.GetItems(Pieces, 1)[0] : "."));
         foreach (var (i, mark) in extras.Index())
             yield return $"put {i + 1} {random.Next(2, 5)} {mark}";
         var (column, cannonRow) = (random.Next(1, 5), random.Next(5, Rows + 1));
@@ -103,10 +104,12 @@ public class RandomPlayTests
     {
         var cells = Board.board.AllTabs.SelectMany(tabs => tabs.Cells).ToList();
         BoardObjective[] byKind =
-            [Objectives.Box, Objectives.Rock, Objectives.Metal, Objectives.StoneLava, Objectives.Earth, Objectives.EarthGoldNugget];
+            [Objectives.Box, Objectives.Rock, Objectives.Metal, Objectives.StoneLava, Objectives.Earth,
+                Objectives.EarthGoldNugget];
         return
         [
-            .. byKind.Select(objective => Sum(objective, cell => Objectives.For(cell.Token?.Info.TipoToken ?? default) == objective)),
+            .. byKind.Select(
+                objective => Sum(objective, cell => Objectives.For(cell.Token?.Info.TipoToken ?? default) == objective)),
             Sum(Objectives.Chain, cell => cell.Token?.PresoPattern == TabObstacle.Chain),
             Sum(Objectives.Ice, cell => cell.Token?.PresoPattern == TabObstacle.Ice),
             Sum(Objectives.GoldTile, cell => cell.GoldTile > 0),

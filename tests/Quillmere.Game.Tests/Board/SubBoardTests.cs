@@ -42,11 +42,13 @@ public class SubBoardTests
     public void A_won_level_finishes_only_when_its_leftover_power_ups_and_its_last_counter_have_paid()
     {
         using var game = Sketch.PlayWithoutRefill("goals r 3", "r r b r - g D y - Eo", "- - - - - - - - - D", "put 14 10 _$!");
+        Profile.GameMode = GameMode.gmRelaxed;
         game.Drag((4, 1), (3, 1)).RunUntil(() => !Board.board.isPlaying);
-        var recorded = Statistics.Score;
-        Assert.True(recorded >= 30 + 5000 + 60, $"{recorded}");
+        var recorded = Profile.LevelInfo(Sketch.Level).Score;
+        Assert.Equal(30 + 5000 + 2 * 30, recorded);
         var (name, parameters) = game.AnalyticsEvents[^1];
-        Assert.Equal(($"LevelCompleted - {Sketch.Level}", recorded, 1), (name, (int)parameters["Score"], (int)parameters["Movements"]));
+        Assert.Equal(
+            ($"LevelCompleted - {Sketch.Level}", recorded, 1), (name, (int)parameters["Score"], (int)parameters["Movements"]));
         Assert.DoesNotContain(Board.board.TabsCenter.TokenList, token => token.Info.IsOnboardPowerUp);
     }
 
@@ -54,7 +56,8 @@ public class SubBoardTests
     public void The_frame_follows_the_shape()
     {
         using var game = new Sketch(". . . - .", ". - . - .", ". . . - -").Open();
-        Assert.Equal(["b9", "b4 b3", "b4 b6", "b5", "b7"], [Pieces(2, 2), Pieces(4, 2), Pieces(4, 3), Pieces(0, 0), Pieces(4, 4)]);
+        Assert.Equal(
+            ["b9", "b4 b3", "b4 b6", "b5", "b7"], [Pieces(2, 2), Pieces(4, 2), Pieces(4, 3), Pieces(0, 0), Pieces(4, 4)]);
 
         string Pieces(int column, int row) => string.Join(' ', game.CellAt(column, row).BorderSprites
             .Where(slot => slot.Active).Select(slot => slot.SpriteName).Prepend(game.CellAt(column, row).Border1)).Trim();

@@ -48,7 +48,8 @@ public static class BoardHands
         public bool TrySettle(float seconds = 60)
         {
             var rested = 0;
-            return game.TryRunUntil(() => (rested = game.IsBoardAtRest ? rested + 1 : 0) > RestingFrames || !Board.board.isPlaying, seconds);
+            return game.TryRunUntil(
+                () => (rested = game.IsBoardAtRest ? rested + 1 : 0) > RestingFrames || !Board.board.isPlaying, seconds);
         }
 
         public GameHost Settle() => game.TrySettle() ? game : throw new TimeoutException("The board does not come to rest");
@@ -56,7 +57,7 @@ public static class BoardHands
 
     private static bool IsAtRest(Token token) =>
         !token.Node.Active
-        || token is { NaPosicaoAnexado: true, EmMovimento: <= 0, AnimandoTween: false, Aparecendo: false, Morrendo: false, Blocked: false }
-            and { IsSpent: false, Rock.IsTweening: false }
-        && (token.Info.IsOnboardPowerUp || !token.tokenSprite.IsTweening);
+        || (token is { NaPosicaoAnexado: true, EmMovimento: <= 0, AnimandoTween: false, Aparecendo: false }
+            && token is { Morrendo: false, Blocked: false, IsSpent: false, Rock.IsTweening: false }
+            && (token.Info.IsOnboardPowerUp || !token.tokenSprite.IsTweening));
 }

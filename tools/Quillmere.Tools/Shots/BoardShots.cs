@@ -14,8 +14,7 @@ internal sealed class BoardShots : IShots
         "} = . . . . . . . . . . L -",
         "B R M E N' Eo' . . i1 . x1 . . .",
         "B R M E' E Et' - P1 - 1 1 . . .",
-        "- - - - - - - - - 1 1 - - -",
-        "put 3 10 v");
+        "- - - - - - - - - 1 1 - - -");
 
     public IEnumerable<Shot> Shots =>
     [

@@ -6,6 +6,9 @@ public sealed partial class BoardTab
     private const string EditorGrid = "tab_grid";
     private const float CannonBreech = 32;
 
+    // What the picture was last brought up to date with. Up to 1,728 cells step each frame, and hardly any has changed.
+    private Features shown;
+
     /// <summary>The tile, or the border piece that takes its place.</summary>
     public required Image TabSprite { get; init; }
 
@@ -79,6 +82,10 @@ public sealed partial class BoardTab
             (false, true) => "tile_2_cannon",
         };
 
+    private Features Looks => new(
+        IsInvisibleOrLocked, BoardTabNavigator != BoardTabNavigator.None, Border1.Length > 0,
+        GoldTile > 0, Grass, TemTeleportIn, TemTeleportOut, tokensHeld);
+
     public void SetTabSprite(string spriteName) => TabSprite.Sprite = Board.getTokenSprite(spriteName);
 
     /// <summary>Turns the tile a quarter to the right.</summary>
@@ -135,7 +142,9 @@ public sealed partial class BoardTab
         Token?.LevelItemParticle.Stop();
     }
 
-    /// <summary>An arrow is dim and small until the player has cleared a first sub-board, and grows as its cell fades in.</summary>
+    /// <summary>
+    /// An arrow is dim and small until the player has cleared a first sub-board, and grows as its cell fades in.
+    /// </summary>
     public void UpdateColors()
     {
         var strength = BoardTabNavigator == BoardTabNavigator.None || Board.Profile.AlreadyCompletedFirstBoard ? 1 : 0.5f;
@@ -150,15 +159,21 @@ public sealed partial class BoardTab
         return wanted;
     }
 
-    private void ShowTile() => SetTabSprite(Border1.Length > 0 ? Border1 : Board.EditorMode && !Visible ? EditorGrid : TabSpriteCorSimCorNao);
+    private void ShowTile() =>
+        SetTabSprite(Border1.Length > 0 ? Border1 : Board.EditorMode && !Visible ? EditorGrid : TabSpriteCorSimCorNao);
 
     private void ShowWhatIsInPlay()
     {
-        var isHidden = IsInvisibleOrLocked;
-        var isInPlay = !isHidden && BoardTabNavigator == BoardTabNavigator.None;
-        TabSprite.Active = !isHidden || Border1.Length > 0;
-        SpriteTokenGold.Active = GoldTile > 0 && isInPlay;
-        SpriteTokenGoldCover.Active = Grass && isInPlay;
+        shown = Looks;
+        var isInPlay = !shown.IsHidden && !shown.HasArrow;
+        TabSprite.Active = !shown.IsHidden || shown.HasEdge;
+        SpriteTokenGold.Active = isInPlay && shown.HasGold;
+        SpriteTokenGoldCover.Active = isInPlay && shown.HasGrass;
+        PortalINSprite.Active = !shown.IsHidden && shown.HasEntrance;
+        PortalOUTSprite.Active = !shown.IsHidden && shown.HasExit;
         Token?.Node.Active = isInPlay || Token.Info.isLock;
     }
+
+    private readonly record struct Features(
+        bool IsHidden, bool HasArrow, bool HasEdge, bool HasGold, bool HasGrass, bool HasEntrance, bool HasExit, int TokensHeld);
 }

@@ -28,7 +28,8 @@ public sealed partial class BoardTab
     public bool TemObjectoPodePular => Token is { Info.PodeCair: false };
 
     /// <summary>Whether neither a spawner nor a hole lies anywhere above it.</summary>
-    public bool PodeCairObjetoVerticalmente => Up == null || (Up is { Spawn: false, Visible: true } && Up.PodeCairObjetoVerticalmente);
+    public bool PodeCairObjetoVerticalmente =>
+        Up == null || (Up is { Spawn: false, Visible: true } && Up.PodeCairObjetoVerticalmente);
 
     /// <summary>Whether a token may slide in from the side, which it may only where nothing can come from above.</summary>
     public bool PodeReceberEscorrendoLaterais
@@ -52,7 +53,8 @@ public sealed partial class BoardTab
     // A token that is blocked is on its way out, and the column will flow again.
     private bool StopsFalls =>
         IsClosedPortal || IsInvisibleLockedOrWithNavigator || TemCannon
-        || Token is { Info.TipoToken: TipoToken.Rock or TipoToken.Box or TipoToken.Imp } or { Blocked: false, TemAlgumaTravaParaCair: true };
+        || Token is { Info.TipoToken: TipoToken.Rock or TipoToken.Box or TipoToken.Imp }
+            or { Blocked: false, TemAlgumaTravaParaCair: true };
 
     /// <summary>An empty spawner makes a gem or, now and then, a level item.</summary>
     public void CheckSpawn()
@@ -65,7 +67,8 @@ public sealed partial class BoardTab
         if (!Board.SpawnActive || TemAlgo)
             return;
 
-        var isItemDue = Tabs.LevelItemsList.Count < Board.Info.MaxLevelItems && Board.LastLevelItemTickCount > SecondsBetweenLevelItems;
+        var isItemDue =
+            Tabs.LevelItemsList.Count < Board.Info.MaxLevelItems && Board.LastLevelItemTickCount > SecondsBetweenLevelItems;
         if (isItemDue && SpawnLevelitemTickCount <= 0 && Board.SpawnLevelItemMinSpawn <= 0 && SpawnTokenLevelItem())
         {
             Board.LastLevelItemTickCount = 0;
@@ -87,7 +90,8 @@ public sealed partial class BoardTab
         {
             if (counter is not { ObjectiveType: ObjectiveType.LevelItem, ObjectiveItem: { } item })
                 continue;
-            var onTheBoards = Board.AllTabs.Sum(tabs => tabs.LevelItemsList.Count(token => token.ItemSprite.SpriteName == item.Item));
+            var onTheBoards =
+                Board.AllTabs.Sum(tabs => tabs.LevelItemsList.Count(token => token.ItemSprite.SpriteName == item.Item));
             if (item.QtdeCompleted + onTheBoards >= item.Qtde)
                 continue;
             SpawnToken(fadeIn: true, TipoToken.LevelItem, Board.LevelItemSprite(item.Item));

@@ -61,7 +61,8 @@ public sealed partial class BoardTab
     private static Tween Rattle(Node rock)
     {
         rock.KillTweens();
-        return Tween.Fraction(rock, 0.1f, t => rock.Scale = Vector2.One + new Vector2(0.1f, -0.1f) * (1 - t) * MathF.Sin(t * MathF.Tau))
+        var strength = new Vector2(0.1f, -0.1f);
+        return Tween.Fraction(rock, 0.1f, t => rock.Scale = Vector2.One + strength * (1 - t) * MathF.Sin(t * MathF.Tau))
             .Eased(Ease.Linear).Yoyo(2);
     }
 

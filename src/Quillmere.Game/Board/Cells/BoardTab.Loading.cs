@@ -25,9 +25,11 @@ public sealed partial class BoardTab
         if (!Visible)
             return;
 
+        // The pieces of a big rock are made again round its centre.
+        var isNoPiece = save.TipoToken is TipoToken.NoToken or (>= TipoToken.Bigrock_01 and <= TipoToken.Bigrock_08);
         if (save.TipoToken == TipoToken.Token || save.PresoPattern == TabObstacle.BigRock)
             PlaceGem(save);
-        else if (save.TipoToken is not (TipoToken.NoToken or (>= TipoToken.Bigrock_01 and <= TipoToken.Bigrock_08)) && Enum.IsDefined(save.TipoToken))
+        else if (!isNoPiece && Enum.IsDefined(save.TipoToken))
             PlacePiece(save);
     }
 
@@ -60,7 +62,7 @@ public sealed partial class BoardTab
         (PortalIN, PortalOUT, PortalDestino, PortalOrigem) = (NoPortal, NoPortal, null, null);
         FallBlockedTickCount = NaoPodeChecarQuebraAgora = SpawnLevelitemTickCount = 0;
         Left = Right = Up = Down = null;
-        GoldEffect.Active = PortalINSprite.Active = PortalOUTSprite.Active = false;
+        GoldEffect.Active = false;
         Token = null;
     }
 

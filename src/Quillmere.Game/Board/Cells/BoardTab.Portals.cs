@@ -24,7 +24,8 @@ public sealed partial class BoardTab
     public bool TemPortalMasEstaTravado => PortalOUT >= 1 && PortalOrigem is { TemTokenNaoPodeCair: false };
 
     /// <summary>Whether a token is about to come out of an exit above it.</summary>
-    public bool TemTeleportOutEmCimaeTeleportInEstaLivre => Up is { TemTeleportOut: true, PortalOrigem.Up.TemObjectoPodeCair: true };
+    public bool TemTeleportOutEmCimaeTeleportInEstaLivre =>
+        Up is { TemTeleportOut: true, PortalOrigem.Up.TemObjectoPodeCair: true };
 
     /// <summary>Whether this exit can take a token now.</summary>
     public bool PodeTeletransportarPraCaAgora =>
@@ -40,8 +41,6 @@ public sealed partial class BoardTab
     /// <summary>Sends its token through the entrance beneath it when the way is clear.</summary>
     public void CheckPortals()
     {
-        PortalOUTSprite.Active = TemTeleportOut && !IsHiddenByLock;
-        PortalINSprite.Active = TemTeleportIn && !IsHiddenByLock;
         if (Down?.PortalDestino is { } exit && Token is { PodeCair: true } token
             && exit.PodeTeletransportarPraCaAgora && token.CanTeleportHereNow(exit))
         {
@@ -58,6 +57,4 @@ public sealed partial class BoardTab
             .LastOrDefault(exit => exit != null);
         PortalDestino?.PortalOrigem = this;
     }
-
-    private bool IsHiddenByLock => Visible && IsInvisibleOrLocked;
 }

@@ -9,6 +9,7 @@ public sealed partial class BoardTab : Behaviour
     private const int OriginRow = 13;
 
     private bool _visible;
+    private int tokensHeld;
 
     public Board Board { get; private set; } = null!;
 
@@ -22,7 +23,11 @@ public sealed partial class BoardTab : Behaviour
     public int Linha { get; private set; }
 
     /// <summary>Set through <see cref="Token.Anexasdoem"/>, which keeps both ends of the link.</summary>
-    public Token? Token { get; internal set; }
+    public Token? Token
+    {
+        get;
+        internal set => (field, tokensHeld) = (value, tokensHeld + 1);
+    }
 
     /// <summary>Whether it is part of the playable shape. The outer ring never is.</summary>
     public bool Visible
@@ -92,7 +97,8 @@ public sealed partial class BoardTab : Behaviour
     protected override int StepOrder => Board.FirstStep + 2;
 
     /// <summary>Where a cell lies in its sub-board.</summary>
-    public static Vector2 PlaceOf(int column, int row) => new(BoardInfo.TabWidth * column, BoardInfo.TabHeight * (OriginRow - row));
+    public static Vector2 PlaceOf(int column, int row) =>
+        new(BoardInfo.TabWidth * column, BoardInfo.TabHeight * (OriginRow - row));
 
     /// <summary>Puts a new token here, in place of any other.</summary>
     public Token SpawnToken(bool fadeIn, TipoToken tipo, Sprite? levelItemSprite = null)
@@ -109,8 +115,13 @@ public sealed partial class BoardTab : Behaviour
     /// <summary>Scans its token for matches.</summary>
     public void CheckCombinadosCom()
     {
-        if (Token is { PodeCombinar: true } token && !IsInvisibleLockedOrWithNavigator)
+        // Nearly always there is no line, which is cheaper to see than to list.
+        if (Token is { } token
+            && (IsInLine(token, Left!.Left, Left, Right!, Right!.Right) || IsInLine(token, Up!.Up, Up, Down!, Down!.Down))
+            && token.PodeCombinar && !IsInvisibleLockedOrWithNavigator)
+        {
             token.CheckCombinandoCom();
+        }
     }
 
     /// <summary>How many partners its token would have if it were swapped with another.</summary>
@@ -125,7 +136,8 @@ public sealed partial class BoardTab : Behaviour
     }
 
     /// <summary>Whether its token continues another's line, with any swap that is being imagined.</summary>
-    public bool CheckTokenHint(Token token) => Token != null && Token.HasImaginedColourOf(token) && !IsInvisibleLockedOrWithNavigator;
+    public bool CheckTokenHint(Token token) =>
+        Token != null && Token.HasImaginedColourOf(token) && !IsInvisibleLockedOrWithNavigator;
 
     internal void FindNeighbours() => (Left, Right, Up, Down) = (At(-1, 0), At(1, 0), At(0, -1), At(0, 1));
 
@@ -136,11 +148,17 @@ public sealed partial class BoardTab : Behaviour
         if (NaoPodeChecarQuebraAgora > 0)
             NaoPodeChecarQuebraAgora -= Time.Delta;
         CheckPortals();
-        ShowWhatIsInPlay();
+        if (shown != Looks)
+            ShowWhatIsInPlay();
         if (IsFallBlocked)
             FallBlockedTickCount -= Time.Delta;
         CheckSpawn();
     }
+
+    private static bool IsInLine(Token token, BoardTab? farBefore, BoardTab before, BoardTab after, BoardTab? farAfter) =>
+        before.CheckTokenHint(token)
+            ? after.CheckTokenHint(token) || farBefore!.CheckTokenHint(token)
+            : after.CheckTokenHint(token) && farAfter!.CheckTokenHint(token);
 
     private BoardTab? At(int columns, int rows) => Tabs.BoardTabinColunaLinha(Coluna + columns, Linha + rows);
 }

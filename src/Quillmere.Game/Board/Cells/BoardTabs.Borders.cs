@@ -21,7 +21,8 @@ public sealed partial class BoardTabs
 
     /// <summary>Whether the cell at a position has this edge piece.</summary>
     public bool TemEstaBorda(string aBorda, int acol, int arow) =>
-        BoardTabinColunaLinha(acol, arow) is { } cell && (cell.Border1 == aBorda || cell.SpriteName == aBorda || cell.Border2 == aBorda);
+        BoardTabinColunaLinha(acol, arow) is { } cell
+            && (cell.Border1 == aBorda || cell.SpriteName == aBorda || cell.Border2 == aBorda);
 
     private static bool IsPlayable(BoardTab? cell) => cell is { IsInvisibleLockedOrWithNavigator: false };
 

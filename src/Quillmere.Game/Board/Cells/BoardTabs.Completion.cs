@@ -10,7 +10,8 @@ public sealed partial class BoardTabs
     /// <summary>Whether the leftover power-ups are being set off.</summary>
     public bool ExplodingPowerUpsFinais { get; private set; }
 
-    internal bool HasPowerUpInPlay => TokenList.Exists(static token => token is { Info.IsOnboardPowerUp: true, Node.Active: true });
+    internal bool HasPowerUpInPlay =>
+        TokenList.Exists(static token => token is { Info.IsOnboardPowerUp: true, Node.Active: true });
 
     public void CheckBoardCompleted()
     {

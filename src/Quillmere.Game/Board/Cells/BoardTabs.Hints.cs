@@ -53,7 +53,8 @@ public sealed partial class BoardTabs
 
     private static (Offset, Offset) Astride(int columns, int rows) => (new(columns, rows), new(-columns, -rows));
 
-    private Token? TokenFrom(BoardTab cell, Offset offset) => BoardTokenInColunaLinha(cell.Coluna + offset.Columns, cell.Linha + offset.Rows);
+    private Token? TokenFrom(BoardTab cell, Offset offset) =>
+        BoardTokenInColunaLinha(cell.Coluna + offset.Columns, cell.Linha + offset.Rows);
 
     private void AddMovesOf(Token token, BoardTab cell)
     {
@@ -75,7 +76,8 @@ public sealed partial class BoardTabs
 
     private bool PointAtPowerUp()
     {
-        if (Array.Find(Cells, cell => cell.Token is { Info.IsOnboardPowerUp: true } token && token.PodeFocar(true)) is not { } found)
+        var found = Array.Find(Cells, cell => cell.Token is { Info.IsOnboardPowerUp: true } token && token.PodeFocar(true));
+        if (found == null)
             return false;
         if (LevelInterface.instance?.HintArrowPowerUp is { } arrow)
         {

@@ -32,7 +32,8 @@ public sealed partial class BoardTabs
     public bool BoardTokenInColunaLinhaGrowImp(int col, int row) => BoardTokenInColunaLinha(col, row)?.GrowImp() == true;
 
     private static bool HasLostAllPieces(BoardTab centre) =>
-        centre.Neighbours.Index().All(next => next.Item is { } cell && cell.Token?.Info.TipoToken != TipoToken.Bigrock_01 + next.Index);
+        centre.Neighbours.Index()
+            .All(next => next.Item is { } cell && cell.Token?.Info.TipoToken != TipoToken.Bigrock_01 + next.Index);
 
     private static void ReleaseBigRock(Token centre, BoardTab cell)
     {

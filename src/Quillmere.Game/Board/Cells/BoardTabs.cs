@@ -103,8 +103,10 @@ public sealed partial class BoardTabs : Behaviour
             Node.Active = true;
     }
 
+    public void UpdateInfo() => UpdateInfoNow();
+
     /// <summary>Counts what stands on the visible cells.</summary>
-    public void UpdateInfo()
+    public void UpdateInfoNow()
     {
         Info = new BoardTabsInfo();
         foreach (var cell in Cells)

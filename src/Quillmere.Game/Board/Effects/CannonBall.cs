@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>Flies along a row of its sub-board and explodes every token in its way. Lava stops it; a portal turns it downwards.</summary>
+/// <summary>
+/// Flies along a row of its sub-board and explodes every token in its way. Lava stops it; a portal turns it downwards.
+/// </summary>
 public sealed class CannonBall : Behaviour
 {
     private const float FlightSpeed = 500;

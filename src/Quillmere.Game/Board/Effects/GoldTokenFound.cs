@@ -14,7 +14,8 @@ public sealed class GoldTokenFound : Behaviour
 
     public required Image sprite { get; init; }
 
-    public static void Spawn(Vector2 position, bool metal) => BoardItems.Pool.Spawn<GoldTokenFound>("GoldTokenFound", position).Animate(metal);
+    public static void Spawn(Vector2 position, bool metal) =>
+        BoardItems.Pool.Spawn<GoldTokenFound>("GoldTokenFound", position).Animate(metal);
 
     public void Animate(bool metal)
     {
@@ -33,9 +34,7 @@ public sealed class GoldTokenFound : Behaviour
         Node.Position += speed * Time.Delta;
         speed.Y += (PullDown ? -Pull : Lift) * Time.Delta;
         PullDown |= Node.Y > YMax;
-
-        // It must not rain down over a sub-board that slides in from below.
-        if (sprite.Alpha <= 0 || (PullDown && Node.Y < YMax - 2 * Screen.Height))
+        if (sprite.Alpha <= 0)
             this.ReturnToPool();
     }
 }

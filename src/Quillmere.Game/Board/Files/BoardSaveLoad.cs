@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Quillmere.Game;
 
-/// <summary>A level file: the cells of its nine sub-boards and its records. The fields are the file's keys, in its order.</summary>
+/// <summary>
+/// A level file: the cells of its nine sub-boards and its records. The fields are the file's keys, in its order.
+/// </summary>
 public sealed class BoardSaveLoad()
 {
     public List<BoardTabSave> BoardTabsCenter = [];
@@ -34,7 +36,9 @@ public sealed class BoardSaveLoad()
         BoardTabsUpLeft, BoardTabsUpRight, BoardTabsDownLeft, BoardTabsDownRight,
     ];
 
-    /// <summary>Reads a level into the running board. False, with the board as it was, when the file is missing or unusable.</summary>
+    /// <summary>
+    /// Reads a level into the running board. False, with the board as it was, when the file is missing or unusable.
+    /// </summary>
     public static bool Load(int level, bool expert)
     {
         Board.Profile.Level = level;
@@ -93,6 +97,9 @@ public sealed class BoardSaveLoad()
         return null;
     }
 
+    private static bool IsPlayable(BoardTabSave cell) =>
+        BoardTabs.IsInner(cell.Coluna, cell.Linha) && cell.BoardTabNavigator == BoardTabNavigator.None;
+
     private string? FindFault()
     {
         var cells = SubBoards.SelectMany(saved => saved).ToList();
@@ -100,7 +107,7 @@ public sealed class BoardSaveLoad()
             return "a list has an empty entry";
         if (cells.Find(cell => !BoardTabs.IsInGrid(cell.Coluna, cell.Linha)) is { } stray)
             return $"the cell ({stray.Coluna}, {stray.Linha}) is outside the grid";
-        if (!BoardTabsCenter.Exists(cell => BoardTabs.IsInner(cell.Coluna, cell.Linha) && cell.BoardTabNavigator == BoardTabNavigator.None))
+        if (!BoardTabsCenter.Exists(IsPlayable))
             return "its centre has no playable cell";
         return Info.AvailableTokens.Exists(name => Token.ColourNumber(name) != null) ? null : "it offers no colour";
     }

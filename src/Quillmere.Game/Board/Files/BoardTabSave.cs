@@ -31,7 +31,8 @@ public sealed class BoardTabSave()
     {
         (Coluna, Linha, EmptyAtStart, NoSpawn) = (cell.Coluna, cell.Linha, cell.Emptyatstart, cell.NoSpawn);
         (BoardTabNavigator, BoardTabCannon) = (cell.BoardTabNavigator, cell.BoardTabCannon);
-        (TokenSpecial, Grass, Locked, PortalIN, PortalOUT) = (cell.GoldTile, cell.Grass, cell.Locked, cell.PortalIN, cell.PortalOUT);
+        (TokenSpecial, Grass, Locked) = (cell.GoldTile, cell.Grass, cell.Locked);
+        (PortalIN, PortalOUT) = (cell.PortalIN, cell.PortalOUT);
         if (cell.Token is not { Node.Active: true } token)
             return;
         (TipoToken, PresoPattern, TokenFixo) = (token.Info.TipoToken, token.PresoPattern, token.TokenFixo);

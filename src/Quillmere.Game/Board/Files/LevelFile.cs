@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -17,7 +18,8 @@ public static class LevelFile
 
     public static string EditorFolder => Path.Combine(Main.main.SaveFolder, "levels");
 
-    public static string NameOf(int level, bool expert) => $"{(level < 10 ? "00" : level < 100 ? "0" : "")}{level}{(expert ? "e" : "")}.txt";
+    public static string NameOf(int level, bool expert) =>
+        $"{(level < 10 ? "00" : level < 100 ? "0" : "")}{level}{(expert ? "e" : "")}.txt";
 
     public static string EditorPath(int level, bool expert) => Path.Combine(EditorFolder, NameOf(level, expert));
 
@@ -41,7 +43,7 @@ public static class LevelFile
 
     private static void KeepOnlyFields(JsonTypeInfo type)
     {
-        foreach (var member in type.Properties.Where(member => member.AttributeProvider is not System.Reflection.FieldInfo).ToArray())
+        foreach (var member in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToArray())
             type.Properties.Remove(member);
     }
 }

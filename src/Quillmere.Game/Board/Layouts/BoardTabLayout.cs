@@ -72,7 +72,8 @@ internal static class BoardTabLayout
                 .Join(barrel.ScaleTo(1, 0.2f).Eased(Ease.OutBack))
                 .Then(barrel.MoveXTo(Middle, 0.5f).Eased(Ease.InOutSine));
         });
-        return new Node { animator, barrel, fuse, muzzleFlash.At(2 * Middle, 6).Named("FireCannon") }.Ordered(BoardOrder.Cannon).Inactive();
+        return new Node { animator, barrel, fuse, muzzleFlash.At(2 * Middle, 6).Named("FireCannon") }
+            .Ordered(BoardOrder.Cannon).Inactive();
     }
 
     private static Animator Navigator(Image arrow)

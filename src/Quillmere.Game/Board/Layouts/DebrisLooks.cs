@@ -43,7 +43,8 @@ internal static class DebrisLooks
         Chunks(6, (16, 24), "fx_link") with { LeavesTrail = true },
         Sparks(7, Color.Hex(0xffe9a8), speed: 320));
 
-    public static ParticleSystem Ink() => Mix(Dust(4, 0x5a3bb0), Chunks(14, (14, 38), "fx_ink") with { Direction = (0, 360), Growth = 0.5f });
+    public static ParticleSystem Ink() =>
+        Mix(Dust(4, 0x5a3bb0), Chunks(14, (14, 38), "fx_ink") with { Direction = (0, 360), Growth = 0.5f });
 
     public static ParticleSystem NewImp() => Mix(
         Dust(6, 0x40288a, size: 56),

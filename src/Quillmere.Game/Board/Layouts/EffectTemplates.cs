@@ -16,7 +16,7 @@ internal static class EffectTemplates
         pool.Add("ice_break", () => PlaysOnce(DebrisLooks.Ice()));
         pool.Add("metal_break", () => PlaysOnce(DebrisLooks.Metal()));
         pool.Add("imp_splash", () => PlaysOnce(DebrisLooks.Ink()));
-        pool.Add("chain_break", () => new Image("chain") { new FallSprite { AccelY = -1300 }, DebrisLooks.Chain() }.Ordered(BoardOrder.Debris));
+        pool.Add("chain_break", BrokenChain);
 
         pool.Add("lavaparticle", () => FireLooks.Lava().Ordered(BoardOrder.Debris));
         pool.Add("BombExplosion", () => FireLooks.Explosion().Ordered(BoardOrder.Blast + 1));
@@ -37,20 +37,30 @@ internal static class EffectTemplates
         pool.Add("Furacao", () => TornadoLayout.Build().Ordered(BoardOrder.Tornado));
     }
 
-    private static Node PlaysOnce(ParticleSystem look, int order = BoardOrder.Debris) => look.With(new TokenMatchScript()).Ordered(order);
+    private static Node PlaysOnce(ParticleSystem look, int order = BoardOrder.Debris) =>
+        look.With(new TokenMatchScript()).Ordered(order);
 
     private static Node Follows(ParticleSystem look) => PlaysOnce(look).With(new FollowToken());
 
     private static Node ScorePopup()
     {
-        var popup = new ScoreEffect { label = new Label(BoardText.Points), labelMultiplier = new Label(BoardText.Multiplier).At(0, -27) };
+        var popup = new ScoreEffect
+        {
+            label = new Label(BoardText.Points),
+            labelMultiplier = new Label(BoardText.Multiplier).At(0, -24),
+        };
         return new Node { popup, popup.label, popup.labelMultiplier }.Ordered(BoardOrder.Score);
     }
+
+    private static Node BrokenChain() =>
+        new Node { new FallSprite { AccelY = -1300 }, DebrisLooks.Chain(), new Image("fx_link").Turned(30).Scaled(1.3f) }
+            .Ordered(BoardOrder.Debris);
 
     private static Node Fragment()
     {
         var picture = new Image();
-        return new Node { new GoldTokenFound { sprite = picture }, RewardLooks.Glitter(seconds: 0.6f), picture }.Ordered(BoardOrder.Debris);
+        return new Node { new GoldTokenFound { sprite = picture }, RewardLooks.Glitter(seconds: 0.6f), picture }
+            .Ordered(BoardOrder.Debris);
     }
 
     private static Node FlyingKey()

@@ -65,24 +65,54 @@ internal static class FireLooks
         Embers with { Burst = 3, Speed = (60, 220) });
 
     public static ParticleSystem Spark() =>
-        new(Embers with { Burst = 0, Rate = 50, Duration = 0.14f, Area = default, Speed = (0, 40), Life = 0.3f, Size = 34, LeavesTrail = true });
+        new(Embers with
+        {
+            Burst = 0,
+            Rate = 50,
+            Duration = 0.14f,
+            Area = default,
+            Speed = (0, 40),
+            Life = 0.3f,
+            Size = 34,
+            LeavesTrail = true,
+        });
 
     public static ParticleSystem Lava() => Mix(
         Smoke with { Burst = 4, Size = (40, 60) },
         Pulse("fx_glow", Color.Hex(0xff5a1e), 120, 220, 0.7f),
-        Chunks(9, (18, 34), "fx_pebble1", "fx_pebble2", "fx_pebble3") with { Colors = [Color.Hex(0x8a4a3a), Color.Hex(0xff7a3c)] },
+        Chunks(9, (18, 34), "fx_pebble1", "fx_pebble2", "fx_pebble3") with
+        {
+            Colors = [Color.Hex(0x8a4a3a), Color.Hex(0xff7a3c)],
+        },
         Embers with { Burst = 22, Direction = (40, 140), Gravity = 900, Drag = 0.6f, Size = (20, 40), Life = (0.8f, 1.3f) });
 
     public static ParticleSystem BallTrail() => Mix(
         Smoke with { Burst = 0, Rate = 26, Size = (18, 28), Area = default, Speed = (0, 20), Life = 0.5f, LeavesTrail = true },
-        Fireballs with { Burst = 0, Rate = 60, Size = (30, 42), Growth = 0.3f, Speed = (0, 30), Life = 0.2f, LeavesTrail = true });
+        Fireballs with
+        {
+            Burst = 0,
+            Rate = 60,
+            Size = (30, 42),
+            Growth = 0.3f,
+            Speed = (0, 30),
+            Life = 0.2f,
+            LeavesTrail = true,
+        });
 
     public static ParticleSystem Fuse() =>
-        OnCue(Sparks(0, Flame, speed: 170) with { Rate = 45, Duration = 2, Direction = (20, 160), Gravity = 300, Life = (0.2f, 0.45f) });
+        OnCue(Sparks(0, Flame, speed: 170) with
+        {
+            Rate = 45,
+            Duration = 2,
+            Direction = (20, 160),
+            Gravity = 300,
+            Life = (0.2f, 0.45f),
+        });
 
-    public static ParticleSystem MuzzleFlash() => OnCue(Smoke with { Size = (36, 56), Direction = (-35, 35), Speed = (80, 320) }).With(
-        OnCue(Fireballs with { Size = (36, 60), Direction = (-18, 18), Speed = (120, 520) }),
-        OnCue(Pulse("fx_flash", Color.White, 110, 170, 0.16f)));
+    public static ParticleSystem MuzzleFlash() =>
+        OnCue(Smoke with { Size = (36, 56), Direction = (-35, 35), Speed = (80, 320) }).With(
+            OnCue(Fireballs with { Size = (36, 60), Direction = (-18, 18), Speed = (120, 520) }),
+            OnCue(Pulse("fx_flash", Color.White, 110, 170, 0.16f)));
 
     private static ParticleSystem OnCue(ParticleStyle style) => new(style) { PlaysWhenShown = false };
 }

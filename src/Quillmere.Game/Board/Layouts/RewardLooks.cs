@@ -56,5 +56,12 @@ internal static class RewardLooks
 
     private static ParticleSystem Firework(Color color, float delay) => Mix(
         Pulse("fx_ring", color, 30, 240, 0.5f) with { Delay = delay },
-        Sparks(22, color, speed: 520) with { Sprites = ["fx_star", "fx_spark"], Size = (20, 38), Gravity = 130, Life = (0.8f, 1.2f), Delay = delay });
+        Sparks(22, color, speed: 520) with
+        {
+            Sprites = ["fx_star", "fx_spark"],
+            Size = (20, 38),
+            Gravity = 130,
+            Life = (0.8f, 1.2f),
+            Delay = delay,
+        });
 }

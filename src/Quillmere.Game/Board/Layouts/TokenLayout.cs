@@ -14,14 +14,15 @@ internal static class TokenLayout
             Picture = new Node { body },
             tokenSprite = new Image { wobble },
             TokenSpritePowerUpAnimation = wobble,
-            tokenSpriteUpLayer = Mark(null, BoardOrder.Trap),
+            tokenSpriteUpLayer = Mark(null, BoardOrder.Trap).Faded(0.35f),
             ItemSprite = new Image { new TokenPowerUpAnimation { Type = TokenPowerUpAnimationType.Chest }, sparkle }.Inactive(),
             LevelItemParticle = sparkle,
             Key = new Image("key") { new TokenPowerUpAnimation { Type = TokenPowerUpAnimationType.Key } }.Inactive(),
             Rock = Mark(null, BoardOrder.BigRock),
             StoneLava = Mark("stone_lava", BoardOrder.Token),
             Obstacle = Mark(null, BoardOrder.Trap),
-            LockMask = new Image("lock_mask") { Additive = true, Color = new Color(1, 0.85f, 0.4f, 0.55f) }.Ordered(BoardOrder.Trap),
+            LockMask =
+                new Image("lock_mask") { Additive = true, Color = new Color(1, 0.85f, 0.4f, 0.55f) }.Ordered(BoardOrder.Trap),
             FocoPoder = Mark("mark_target", BoardOrder.UnderToken),
             FocoPoderTop = Mark("mark_target_top", BoardOrder.Mark),
             NotValid = Mark("mark_invalid", BoardOrder.Mark),
@@ -45,5 +46,6 @@ internal static class TokenLayout
         return node;
     }
 
-    private static Image Mark(string? sprite, int order) => new Image(sprite == null ? null : Art.Get(sprite)).Ordered(order).Inactive();
+    private static Image Mark(string? sprite, int order) =>
+        new Image(sprite == null ? null : Art.Get(sprite)).Ordered(order).Inactive();
 }

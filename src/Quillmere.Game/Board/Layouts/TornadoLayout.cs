@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The whirlwind that shuffles the board: a stack of gusts that snakes from side to side, with leaves caught in it.</summary>
+/// <summary>
+/// The whirlwind that shuffles the board: a stack of gusts that snakes from side to side, with leaves caught in it.
+/// </summary>
 internal static class TornadoLayout
 {
     private const int Gusts = 11;
@@ -17,7 +19,13 @@ internal static class TornadoLayout
             Gravity = -120,
         };
         var dust = Particles.Dust(0, 0xdcd6f0, size: 70) with { Rate = 14, Area = new Vector2(70, 10) };
-        return new Node { new FrameStep(() => Whirl(gusts)), new ParticleSystem(dust).At(0, -Height / 2), gusts, new ParticleSystem(leaves) };
+        return new Node
+        {
+            new FrameStep(() => Whirl(gusts)),
+            new ParticleSystem(dust).At(0, -Height / 2),
+            gusts,
+            new ParticleSystem(leaves),
+        };
     }
 
     private static void Whirl(Image[] gusts)

@@ -35,7 +35,8 @@ public sealed class BoardObjective(int goldValue)
 
     public int Gold => Qtde * GoldValue;
 
-    public Sprite? GetSprite() => CurrentSprite?.Name == spriteId ? CurrentSprite : CurrentSprite = Board.board.getTokenSprite(spriteId);
+    public Sprite? GetSprite() =>
+        CurrentSprite?.Name == spriteId ? CurrentSprite : CurrentSprite = Board.board.getTokenSprite(spriteId);
 
     public void Clear() => (spriteId, Qtde, QtdeCompleted) = ("", 0, 0);
 }

@@ -24,7 +24,8 @@ public sealed class BoardObjectives
 
     public BoardObjective[] Colours => [Token1, Token2, Token3, Token4, Token5];
 
-    public BoardObjective[] All => [Box, Chain, Earth, EarthGoldNugget, GoldTile, Grass, Ice, Imp, Metal, Rock, StoneLava, .. Colours];
+    public BoardObjective[] All =>
+        [Box, Chain, Earth, EarthGoldNugget, GoldTile, Grass, Ice, Imp, Metal, Rock, StoneLava, .. Colours];
 
     public bool Completed =>
         Box.Completed && Chain.Completed && Earth.Completed && EarthGoldNugget.Completed && GoldTile.Completed

@@ -7,6 +7,8 @@ public sealed partial class Token
     private const float LostAfterSeconds = 3;
     private const float FocusedLockAlpha = 0.4f;
 
+    private bool isMarked;
+
     /// <summary>Seconds spent without a cell.</summary>
     public float DesanexadoTickCount { get; private set; }
 
@@ -86,12 +88,12 @@ public sealed partial class Token
             BlockedMatchTickCount -= Time.FixedStep;
         if (Info.IsPlain && TempoParado >= 1)
             Info.PodeCair = true;
-        ShowPowerUpMarks(board);
-        SelectionPulse.Active = board.TokenTouch1 == this && Anexasdoem != null;
+        if (isMarked || board.TokenTouch1 == this || LevelPowerUpBar.instance?.ActivePowerUp != null)
+            ShowMarks(board);
         VerificaCoisasChegaramNoFinalDaTela();
     }
 
-    private void ShowPowerUpMarks(Board board)
+    private void ShowMarks(Board board)
     {
         var bar = LevelPowerUpBar.instance;
         var dragged = bar?.ActivePowerUp;
@@ -100,5 +102,7 @@ public sealed partial class Token
         FocoPoder.Active = isTarget && marksBeneath;
         FocoPoderTop.Active = isTarget && !marksBeneath;
         NotValid.Active = dragged != null && !isTarget && board.TokenMouseOver == this;
+        SelectionPulse.Active = board.TokenTouch1 == this && Anexasdoem != null;
+        isMarked = dragged != null || SelectionPulse.Active;
     }
 }

@@ -75,7 +75,9 @@ public sealed partial class Token
         return true;
     }
 
-    /// <summary>The last acts of a leaving gem: it clears its cell's gold or grass, is counted, and may hit its neighbours.</summary>
+    /// <summary>
+    /// The last acts of a leaving gem: it clears its cell's gold or grass, is counted, and may hit its neighbours.
+    /// </summary>
     public void BeforeDespawn(bool QuebraLaterais)
     {
         SetBlocked(nameof(BeforeDespawn));
@@ -123,7 +125,8 @@ public sealed partial class Token
     {
         if (Morrendo || Node.IsTweening || Anexasdoem is not { } cell)
             return false;
-        BoardTab?[] around = [cell.Up, cell.Down, cell.Left, cell.Right, cell.UpLeft, cell.DownLeft, cell.UpRight, cell.DownRight];
+        BoardTab?[] around =
+            [cell.Up, cell.Down, cell.Left, cell.Right, cell.UpLeft, cell.DownLeft, cell.UpRight, cell.DownRight];
         return Array.Exists(around, next => next != null && cell.Tabs.BoardTokenInColunaLinhaGrowImp(next.Coluna, next.Linha));
     }
 

@@ -3,7 +3,6 @@ namespace Quillmere.Game;
 public sealed partial class Token
 {
     private const float ItemTilt = -8;
-    private const float HiddenContentAlpha = 0.35f;
     private const float GrowthSeconds = 0.5f;
 
     /// <summary>Seconds since the pool handed it out.</summary>
@@ -124,7 +123,7 @@ public sealed partial class Token
         ShowAndAnimateKey();
         tokenSprite.Visible = !(StoneLava.Active || Rock.Active || ItemSprite.Active || Key.Active);
         if (Board.board.EditorMode && Info.IsEarth && Info.TipoToken != TipoToken.Earth)
-            (tokenSpriteUpLayer.Active, tokenSpriteUpLayer.Sprite, tokenSpriteUpLayer.Alpha) = (true, Info.RevealedEarth, HiddenContentAlpha);
+            (tokenSpriteUpLayer.Active, tokenSpriteUpLayer.Sprite) = (true, Info.RevealedEarth);
     }
 
     private void SetOrder(int sprite, int trap) => (tokenSprite.Order, Obstacle.Order) = (sprite, trap);

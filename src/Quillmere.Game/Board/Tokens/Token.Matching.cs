@@ -4,6 +4,7 @@ public sealed partial class Token
 {
     private const int ShortestLine = 3;
     private const int MatchSounds = 8;
+    private const float HighestMatchPitch = 3;
     private const float MergeSeconds = 0.5f;
 
     /// <summary>Taking part in a match in this frame.</summary>
@@ -76,7 +77,7 @@ public sealed partial class Token
 
     private static void PlayMatchSound(float multiplier)
     {
-        var pitch = multiplier > MatchSounds ? 1 + (multiplier - 4) * 0.025f : 1;
+        var pitch = multiplier > MatchSounds ? Math.Min(1 + (multiplier - 4) * 0.025f, HighestMatchPitch) : 1;
         Sound.Play($"sfx_token_match{Math.Min((int)multiplier, MatchSounds)}", pitch: pitch);
     }
 

@@ -35,7 +35,8 @@ public sealed partial class Token
 
     /// <summary>Whether it stands on its cell.</summary>
     public bool NaPosicaoAnexado =>
-        Anexasdoem is { } cell && Math.Abs(Node.X - cell.Node.X) <= AtRestWithin && Math.Abs(Node.Y - cell.Node.Y) <= AtRestWithin;
+        Anexasdoem is { } cell
+            && Math.Abs(Node.X - cell.Node.X) <= AtRestWithin && Math.Abs(Node.Y - cell.Node.Y) <= AtRestWithin;
 
     /// <summary>"Drop": gives it a lower cell, towards which it then glides.</summary>
     public void Derruba(int col, int row)
@@ -49,7 +50,9 @@ public sealed partial class Token
     /// <summary>The cell beneath a portal's exit on which it would land.</summary>
     public BoardTab? TeleportToWhere(BoardTab portalDestino)
     {
-        return portalDestino.Down is { PodeCairAqui: true } below ? below : Aside(portalDestino.DownLeft) ?? Aside(portalDestino.DownRight);
+        return portalDestino.Down is { PodeCairAqui: true } below
+            ? below
+            : Aside(portalDestino.DownLeft) ?? Aside(portalDestino.DownRight);
 
         static BoardTab? Aside(BoardTab? cell) =>
             cell is { PodeCairAqui: true, TemTeleportOutEmCimaeTeleportInEstaLivre: false } ? cell : null;

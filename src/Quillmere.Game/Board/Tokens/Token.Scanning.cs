@@ -22,7 +22,7 @@ public sealed partial class Token
     /// <summary>The token that an imagined swap puts in its place.</summary>
     public Token? TokenForCheckHint { get; internal set; }
 
-    public int CombinandoComTotal => CombinandoCom.Count;
+    public int CombinandoComTotal { get; private set; }
 
     /// <summary>Whether it can be part of a match now. A trapped gem can.</summary>
     public bool PodeCombinar => Info.IsPlain && BlockedMatchTickCount <= 0 && PodeFocar(false);
@@ -48,10 +48,9 @@ public sealed partial class Token
         if (Anexasdoem is not { } cell)
             return;
         FindLines(cell, CombinandoComColuna, CombinandoComLinha);
-        if (CombinandoComColuna.Count + CombinandoComLinha.Count == 0)
-            return;
         CombinandoCom.AddRange(CombinandoComColuna);
         CombinandoCom.AddRange(CombinandoComLinha);
+        CombinandoComTotal = CombinandoCom.Count;
     }
 
     /// <summary>Counts the partners that its imagined stand-in would have on a cell.</summary>
@@ -75,14 +74,15 @@ public sealed partial class Token
             column.Add(cell.Token!);
         for (var cell = from.Down; cell != null && cell.CheckTokenHint(this); cell = cell.Down)
             column.Add(cell.Token!);
-        if (row.Count is > 0 and < FewestPartners)
+        if (row.Count < FewestPartners)
             row.Clear();
-        if (column.Count is > 0 and < FewestPartners)
+        if (column.Count < FewestPartners)
             column.Clear();
     }
 
     private void ClearPartners()
     {
+        CombinandoComTotal = 0;
         CombinandoCom.Clear();
         CombinandoComColuna.Clear();
         CombinandoComLinha.Clear();

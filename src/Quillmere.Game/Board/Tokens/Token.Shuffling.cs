@@ -19,7 +19,9 @@ public sealed partial class Token
         token2.WhirlTo(mine);
     }
 
-    /// <summary>Exchanges the pair's cells. A token whose partner was destroyed in the air keeps its own, and glides back.</summary>
+    /// <summary>
+    /// Exchanges the pair's cells. A token whose partner was destroyed in the air keeps its own, and glides back.
+    /// </summary>
     public void EndShuffle()
     {
         if (FazendoShuffleCom is { } partner && partner.FazendoShuffleCom == this)
