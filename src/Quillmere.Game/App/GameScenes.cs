@@ -15,5 +15,6 @@ public static class GameScenes
         new("credits", CreditsLayout.Build, "menu", "portraits", "splash"),
         new("loading", LoadingLayout.Build),
         new("level", LevelLayout.Build, "portraits", GoalsLayout.ArtGroup),
+        .. MinigameScenes.All,
     ];
 }

@@ -34,6 +34,19 @@ public sealed record CutOutDesign
 
     public MotionDesign? Motion { get; init; }
 
+    /// <summary>In a room: the term of this hidden object's kind.</summary>
+    public string? Find { get; init; }
+
+    /// <summary>The camera's x from which a hidden object is best seen.</summary>
+    public float Hint { get; init; }
+
+    /// <summary>In a room: what lies behind it can be found through it.</summary>
+    public bool ClickThrough { get; init; }
+
+    public EntranceDesign? Enter { get; init; }
+
+    public ExitDesign? Leave { get; init; }
+
     public CutOutDesign[] Children { get; init; } = [];
 }
 
@@ -50,3 +63,8 @@ public enum MotionKind
 }
 
 public sealed record MotionDesign(MotionKind Kind, float Speed, float Amount, Vector2 By, float From, float To, Vector2 Area, float Period = 1);
+
+/// <summary>In a cut-scene: the cut-out waits at an offset, turned by its spin, and then arrives.</summary>
+public sealed record EntranceDesign(Vector2 From, float Spin, float Delay, float Time);
+
+public sealed record ExitDesign(Vector2 By, float Spin, float Delay, float Time);

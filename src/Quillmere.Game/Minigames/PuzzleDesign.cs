@@ -1,0 +1,19 @@
+namespace Quillmere.Game;
+
+/// <summary>How a picture is cut up.</summary>
+public sealed record PuzzleDesign
+{
+    public string Name { get; init; } = "";
+
+    public int Columns { get; init; }
+
+    public int Rows { get; init; }
+
+    /// <summary>For a tile swap: the slot in which each tile starts, in the order of their homes.</summary>
+    public int[] Scramble { get; init; } = [];
+
+    public Sprite Picture => Name + "_picture";
+
+    public static PuzzleDesign Load(string name) =>
+        Content.ReadJson<PuzzleDesign[]>("design/puzzles.json").First(design => design.Name == name);
+}
