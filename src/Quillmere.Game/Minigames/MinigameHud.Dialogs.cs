@@ -41,6 +41,7 @@ public sealed partial class MinigameHud
         return new Window("menu", width: 480)
         {
             resume,
+            Button.Wood("options", () => Game.ShowOptions(), MenuButtonWidth),
             Button.Wood("village", () => Game.Village(), MenuButtonWidth),
             Button.Wood("mainmenu", () => Game.MainMenu(), MenuButtonWidth),
         }.AsDialog(ok: resume, escape: resume);

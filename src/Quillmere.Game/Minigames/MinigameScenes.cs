@@ -7,7 +7,7 @@ public static class MinigameScenes
 
     public static IEnumerable<Scene> All =>
     [
-        Room(FirstRoom, "portraits"),
+        Room(FirstRoom, formDialogLayout.ArtGroup),
         Room("hoscene2"),
         Room("hoscene3"),
         Room("hoscene4"),

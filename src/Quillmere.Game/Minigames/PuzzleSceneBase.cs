@@ -36,6 +36,8 @@ public abstract partial class PuzzleSceneBase : Behaviour
             Dialogs.ShowDialog(Hud.formMenu);
     }
 
+    public void ShowOptions() => Dialogs.ShowDialog(Main.main.formOptions);
+
     public void MainMenu() => LoadingScreen.LoadLevel("mainmenu");
 
     public void Village() => LoadingScreen.LoadLevel("village");

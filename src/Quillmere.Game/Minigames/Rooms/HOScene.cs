@@ -3,6 +3,7 @@ namespace Quillmere.Game;
 /// <summary>A hidden-object room: the player looks around it and clicks on the things that are listed.</summary>
 public sealed partial class HOScene : PuzzleSceneBase
 {
+    private const string StoryTag = "dialog2";
     private const float HelpDelay = 2;
     private const float SparkSeconds = 2;
 
@@ -13,6 +14,9 @@ public sealed partial class HOScene : PuzzleSceneBase
     public required Node ArrowHelpLeft { get; init; }
 
     public required Node ArrowHelpRight { get; init; }
+
+    /// <summary>Only the first room has a story to tell.</summary>
+    public formDialog? formDialog { get; init; }
 
     public required HOHint HOHint { get; init; }
 
@@ -102,6 +106,21 @@ public sealed partial class HOScene : PuzzleSceneBase
     protected override void FinishForPlayer() => Tween.AfterRealTime(Node, 1, () => Run(CheckDialogOrGoToNextScene(0)));
 
     protected override void OnCompleted() => UpdateLabelFind();
+
+    protected override bool TryTellStory()
+    {
+        var seen = Profile.PlayerDialog.Dialogs;
+        if (formDialog == null || seen.Contains(StoryTag))
+            return false;
+
+        formDialog.Show([StoryTag], DialogCharacter.Wizard, onClose: () =>
+        {
+            seen.Add(StoryTag);
+            Main.main.Save();
+            LoadingScreen.LoadLevel("intro");
+        });
+        return true;
+    }
 
     private void ShowArrows(bool shown) => ArrowHelpLeft.Active = ArrowHelpRight.Active = shown;
 }

@@ -30,12 +30,15 @@ internal static class HOSceneLayout
             AnimatorRightButton = TravelButton("icon_right", () => HOScene.instance!.DollyRight()).At(TravelButtonX, 0),
             ArrowHelpLeft = HelpArrow(side: -1),
             ArrowHelpRight = HelpArrow(side: 1),
+            formDialog = name == MinigameScenes.FirstRoom ? formDialogLayout.Build() : null,
             HOHint = RoomEffects.Hint(),
             SmokeFound = RoomEffects.Smoke,
             labelFind = new Label(TextStyles.Heading with { Size = 26 }),
         };
         stage.StageCamera.With(new CameraDirector(lens), scene.ZoomTilt);
         scene.Hud.Buttons.With(scene.AnimatorLeftButton, scene.AnimatorRightButton, FindBar(scene, stage));
+        if (scene.formDialog is { } story)
+            scene.Hud.Add(story.Node);
 
         // Once read, the name gives way to the room.
         scene.Hud.Title.MoveYTo(440, 0.7f).Eased(Ease.InBack).Delayed(6);
