@@ -110,6 +110,17 @@ public sealed class formDialog : Behaviour
     {
         AnimationUtils.CanPlaySound = true;
         Sound.FadePlaylist("Music", 1, seconds: 3);
+        if (Village.instance is not { } village)
+            return;
+
+        if (MainBase.player.SaveData.HasGoalToUnlock)
+            village.ShowBook(1);
+        if (Village.GoToCredits)
+        {
+            Main.main.Save();
+            Village.GoToCredits = false;
+            Village.LoadCredits();
+        }
     }
 
     private IEnumerable<Wait> Open(string[] pages, Action? onClose)

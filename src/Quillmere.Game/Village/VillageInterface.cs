@@ -1,0 +1,91 @@
+namespace Quillmere.Game;
+
+/// <summary>The controls over the village. They lie along the top and bottom edges, and slide out there when it is admired.</summary>
+internal sealed class VillageInterface : Node
+{
+    public static readonly Vector2 BookPlace = new(268, 326);
+
+    private const float SlideDistance = 300;
+    private const float SlideSeconds = 0.5f;
+
+    public VillageInterface(Animator animator, Node store, Dialog dailyBonus)
+    {
+        var daily = Button.Round("icon_gift", () => Dialogs.ShowDialog(dailyBonus), 84).At(-546, 250).Inactive();
+        var halo = new Image("fx_rays") { Additive = true }.Sized(170, 170).Tinted(Palette.Gold).Ordered(-1);
+        daily.With(halo.With(new Rotate { RotateDir = new(0, 0, 25) }), DailyArrow.Node).With(DailyButton);
+        daily.Face.Turned(-7).RotateTo(7, 0.7f).Eased(Ease.InOutSine).Yoyo();
+        DailyButton.On("Hide", () => daily.Active = false);
+
+        Play.Face.With(PuzzleMark);
+        Book.Add(new Image("badge_red") { Trophies }.At(32, 30).Inactive());
+        var top = new Node
+        {
+            new Panel(Frames.Well, width: 196, height: 60) { Coins }.At(-496, 341),
+            daily,
+            Book,
+            Button.Round("icon_menu", () => Village.Menu(), 68).At(562, 336),
+        };
+        var bottom = new Node
+        {
+            store,
+            Button.Round("icon_eye", () => Village.NavigateVillage()).At(-560, -324),
+            Button.Round("icon_houses", () => Village.ShowFormVillageItems()).At(-480, -324),
+            Button.Round("icon_puzzle", () => Village.ShowPuzzleList()).At(-400, -324),
+            new Node("PlayGroup") { Play, PlayArrow.Node }.At(474, -320),
+        };
+        var travel = new Widget
+        {
+            TravelButton("icon_left", -570, rig => rig.DollyLeft(), rig => rig.CanGoLeft),
+            TravelButton("icon_right", 570, rig => rig.DollyRight(), rig => rig.CanGoRight),
+        };
+        var lookHint = Label.Of("village_look", TextStyles.Light, 900, 34).At(0, -350).Faded(0);
+        var focusHint = Label.Of("story_continue", TextStyles.Light, 900, 34).At(0, -350).Faded(0);
+        this.With(travel, top, bottom, lookHint, focusHint);
+
+        animator.SetBool("Visible", true);
+        animator.SetBool("Navigate", false);
+        animator.When("Visible", _ => Slide()).When("Navigate", _ => Slide());
+
+        void Slide()
+        {
+            var (visible, looking) = (animator.GetBool("Visible"), animator.GetBool("Navigate"));
+            var away = visible && !looking ? 0 : SlideDistance;
+            top.MoveYTo(away, SlideSeconds).Eased(Ease.InOutSine);
+            bottom.MoveYTo(-away, SlideSeconds).Eased(Ease.InOutSine);
+            travel.Active = visible;
+            lookHint.FadeTo(visible && looking ? 1 : 0, SlideSeconds);
+            focusHint.KillTweens();
+            focusHint.FadeTo(visible ? 0 : 1, SlideSeconds).Delayed(visible ? 0 : 4);
+        }
+    }
+
+    public Label Coins { get; } = new Label(TextStyles.Number).Sized(160, 38);
+
+    public Label Trophies { get; } = new Label(TextStyles.Number with { Size = 18 }).Sized(30, 26);
+
+    public Button Book { get; } =
+        Button.Round("icon_book", () => Village.ShowBook(MainBase.player.SaveData.ActiveBookPageIndex), 88).At(BookPlace);
+
+    public Button Play { get; } = Button.Green("play", () => Village.Play(), width: 240, height: 88);
+
+    public Node PuzzleMark { get; } = new Node
+    {
+        Image.Fitted("icon_puzzle", 50).At(-64, 3),
+        Label.Of("play", TextStyles.Heading with { Size = 36 }, 126, 56).At(28, 2),
+    }.Inactive();
+
+    public ArrowHelp PlayArrow { get; } = Arrows.At(new Vector2(0, 115), angle: -90);
+
+    public Animator DailyButton { get; } = new();
+
+    public ArrowHelp DailyArrow { get; } = Arrows.At(new Vector2(115, 0), angle: 180);
+
+    private static Village Village => Village.Current;
+
+    private static DownPressedButton TravelButton(string icon, float x, Action<VillageUI3D> travel, Func<VillageUI3D, bool> canGo)
+    {
+        var button = new DownPressedButton(Controls.RoundLook, () => travel(VillageUI3D.instance));
+        return button.Sized(56, 56).At(x, 60).Named("travel_" + icon).Showing(Image.Fitted(icon, 32))
+            .With(new FrameStep(() => button.IsEnabled = canGo(VillageUI3D.instance)));
+    }
+}
