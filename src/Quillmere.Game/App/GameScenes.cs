@@ -14,6 +14,7 @@ public static class GameScenes
         new("mainmenu", MainMenuLayout.Build, "menu", formExtrasLayout.ArtGroup),
         new("credits", CreditsLayout.Build, "menu", "portraits", "splash"),
         new("loading", LoadingLayout.Build),
+        new(Village.SceneName, VillageLayout.Build, VillageLayout.ArtGroups),
         new("level", LevelLayout.Build, "portraits", GoalsLayout.ArtGroup),
         .. MinigameScenes.All,
     ];

@@ -73,7 +73,7 @@ public sealed partial class Village : Behaviour
 
     /// <summary>Whether the screen is free for a story dialog, a message or the goal banner.</summary>
     public bool CanShowDialog =>
-        !MainBase.IsUiBlocked && !IsFocusingSingleItem
+        !MainBase.IsUiBlocked && !IsFocusingSingleItem && !Main.main.formBook.Node.Active
         && !frameMessage.Node.Active && !formDialog.Node.Active && !frameGoalCompleted.Node.Active;
 
     public bool IsPuzzleNow => MiniGame.DueFor(Profile) != null;
@@ -97,11 +97,16 @@ public sealed partial class Village : Behaviour
 
     public void MainMenu() => LoadingScreen.LoadLevel("mainmenu");
 
+    public void Options() => Dialogs.ShowDialog(Main.main.formOptions);
+
+    public void QuitGame() => Dialogs.ShowDialog(Main.main.formQuitGame);
+
     public void ShowReward() => Dialogs.ShowDialog(frameReward);
 
     public void ShowBook(int page)
     {
         Profile.ActiveBookPageIndex = page;
+        Main.main.formBook.Show();
     }
 
     public void ShowPuzzleList() => Dialogs.ShowDialog(formPuzzleList);
@@ -181,7 +186,7 @@ public sealed partial class Village : Behaviour
 
     private void UpdatePlayButton()
     {
-        labelLevel.SetTerm("level", Math.Min(Profile.Level, PlayerSaveData.LastLevel)).Active = !IsPuzzleNow;
+        labelLevel.SetTerm(Profile.Level > PlayerSaveData.LastLevel ? "play" : "level", Profile.Level).Active = !IsPuzzleNow;
         PuzzleSprite.Active = IsPuzzleNow;
     }
 }

@@ -68,6 +68,7 @@ internal static class VillageLayout
             village.formPuzzleList.Node,
             village.formVillageItems.Node,
             dailyBonus.Node,
+            formHelpMapLayout.Build().Node,
         };
     }
 

@@ -11,7 +11,9 @@ internal static class VillageMenusLayout
         return window.With(
             resume,
             Button.Wood("village_buildings", () => Village.Current.ShowFormVillageItems(), ButtonWidth),
-            Button.Wood("mainmenu", () => Village.Current.MainMenu(), ButtonWidth)).AsDialog(ok: resume, escape: resume);
+            Button.Wood("options", () => Village.Current.Options(), ButtonWidth),
+            Button.Wood("mainmenu", () => Village.Current.MainMenu(), ButtonWidth),
+            Button.Red("quit", () => Village.Current.QuitGame(), ButtonWidth)).AsDialog(ok: resume, escape: resume);
     }
 
     public static Dialog Reward()

@@ -32,7 +32,10 @@ public sealed class LevelButton : Behaviour
 
         Main.main.Book.Close();
         MainBase.player.SaveData.Level = Level;
-        LoadingScreen.LoadLevel("level");
+        if (Village.instance is { } village)
+            village.Play();
+        else
+            LoadingScreen.LoadLevel("level");
     }
 
     protected override void OnEnable()

@@ -114,7 +114,7 @@ public sealed class formDialog : Behaviour
             return;
 
         if (MainBase.player.SaveData.HasGoalToUnlock)
-            village.ShowBook(1);
+            village.ShowBook((int)BookPageType.Goal);
         if (Village.GoToCredits)
         {
             Main.main.Save();
