@@ -31,9 +31,12 @@ public sealed class Controller(ControllerType type, int buttonCount, string tag 
 
     public bool WentUp(int button) => !held[button] && heldBefore[button];
 
-    public void SetButton(int button, bool isDown)
+    /// <param name="button">Its number.</param>
+    /// <param name="isDown">Whether it is held now.</param>
+    /// <param name="takesOver">Whether a press makes this the player's last active controller.</param>
+    public void SetButton(int button, bool isDown, bool takesOver = true)
     {
-        if (isDown && !held[button])
+        if (isDown && !held[button] && takesOver)
             Input.Player.LastActiveController = this;
 
         held[button] = isDown;

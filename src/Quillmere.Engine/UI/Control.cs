@@ -18,13 +18,16 @@ public abstract class Control : Widget
     protected Control(ControlLook? look)
     {
         (Look, BlocksPointer) = (look, true);
-        Pressed += _ => Focus.Current = this;
+        Pressed += _ => Focus.Current = TakesFocus ? this : Focus.Current;
         if (look != null)
             Size = Art.Get(look.Normal).Size;
     }
 
     /// <summary>None for a control that is only its children.</summary>
     public ControlLook? Look { get; set; }
+
+    /// <summary>Cleared for a control that works on whichever other has the focus, as a drawn keyboard's keys do.</summary>
+    public bool TakesFocus { get; init; } = true;
 
     public bool HasFocus => Focus.Current == this;
 

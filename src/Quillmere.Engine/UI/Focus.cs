@@ -48,5 +48,6 @@ public static class Focus
     }
 
     private static List<Control> Usable() =>
-        Scenes.Root.FindAll<Control>().FindAll(control => control.IsLive && control.CanInteract && PointerRouter.CanReach(control));
+        Scenes.Root.FindAll<Control>()
+            .FindAll(control => control is { IsLive: true, TakesFocus: true, CanInteract: true } && PointerRouter.CanReach(control));
 }

@@ -1,8 +1,10 @@
 namespace Quillmere.Game;
 
-/// <summary>The game's named actions, whichever device they come from.</summary>
-public sealed partial class InputHelper : Behaviour
+/// <summary>The game's named actions, whichever device they come from, and the pointer that suits the device last used.</summary>
+public sealed class InputHelper : Behaviour
 {
+    private bool AlreadyShowedControllerHelp;
+
     public static InputHelper? instance { get; private set; }
 
     public static InputPlayer Player => Input.Player;
@@ -11,16 +13,70 @@ public sealed partial class InputHelper : Behaviour
     public static bool anyButton =>
         Player["MouseLeftButton"].WentDown || Player["BackButton"].WentDown || Input.Touches is [{ Phase: TouchPhase.Began }, ..];
 
+    /// <summary>Whether the options may offer the custom mouse cursor: while the mouse is the device in use.</summary>
+    public static bool CanShowCustomCursor { get; private set; }
+
+    /// <summary>The game's own pointer, for devices that have none.</summary>
+    public required Image GameCursor { get; init; }
+
+    // Before the application object, which asks in the same frame whether the help has blocked the UI.
+    protected override int StepOrder => -1002;
+
     protected override void OnWake()
     {
         if (instance != null)
             return;
 
         instance = this;
-        Player.Define("MouseLeftButton", Input.Pointer).Bind(GamepadButton.South);
+        Player.ControllerDisconnected += OnControllerDisconnected;
+        Player.Define("MouseLeftButton", Input.Pointer).Bind(GamepadButton.South).Bind(RemoteButton.Enter);
         Player.Define("BackButton").Bind(Key.Escape).Bind(GamepadButton.East);
-        Player.Define("MenuButton").Bind(GamepadButton.Start);
+        Player.Define("MenuButton").Bind(GamepadButton.Start).Bind(RemoteButton.Menu);
         Player.Define("MoveCameraLeft").Bind(Key.Left).Bind(Key.A).Bind(GamepadButton.LeftShoulder);
         Player.Define("MoveCameraRight").Bind(Key.Right).Bind(Key.D).Bind(GamepadButton.RightShoulder);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            Player.ControllerDisconnected -= OnControllerDisconnected;
+    }
+
+    protected override void OnFrame()
+    {
+        switch (Input.Touches.Count > 0 ? null : Player.LastActiveController)
+        {
+            case null:
+                ShowPointer(system: false, game: false);
+                break;
+            case { Type: ControllerType.Mouse }:
+                ShowPointer(system: true, game: false);
+                break;
+            case { Type: ControllerType.Gamepad }:
+                OfferControllerHelp();
+                ShowPointer(system: false, game: true);
+                break;
+            case { Type: ControllerType.Custom, Tag: var tag }:
+                ShowPointer(system: false, game: tag == AndroidRemoteController.Tag);
+                break;
+        }
+    }
+
+    private static void OnControllerDisconnected(Controller controller) =>
+        ReturnEscapeEvent.EscapePressed |= controller == Player.LastActiveController;
+
+    private void ShowPointer(bool system, bool game)
+    {
+        Platform.Current.Window.CursorVisible = CanShowCustomCursor = system;
+        GameCursor.Visible = game;
+    }
+
+    private void OfferControllerHelp()
+    {
+        if (AlreadyShowedControllerHelp || MainBase.IsUiBlocked || LoadingScreen.LoadingNow || !LoadingScreen.AlreadyShowedMainMenu)
+            return;
+
+        AlreadyShowedControllerHelp = true;
+        Dialogs.ShowDialog(Main.main.formController);
     }
 }

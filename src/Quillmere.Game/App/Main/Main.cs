@@ -26,7 +26,13 @@ public sealed partial class Main : MainBase
 
     public static bool NeedShowCrossPromotion => IsMobile;
 
+    /// <summary>Follows the pointer always, and shows while a gamepad or the remote moves it.</summary>
+    public required Image GameCursor { get; init; }
+
     public required frameDiamonds frameDiamonds { get; init; }
+
+    /// <summary>The help that greets the first gamepad.</summary>
+    public required Dialog formController { get; init; }
 
     /// <summary>The dialog for errors and other messages.</summary>
     public required formError formError { get; init; }

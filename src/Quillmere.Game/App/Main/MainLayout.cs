@@ -16,6 +16,8 @@ internal static class MainLayout
             BlackFront = new Shade(Color.Black).Inactive(),
             BuildVersion = new Label(small).Sized(1180, 44).At(0, -355),
             BuildFPS = new Label(small).Sized(1180, 22).At(0, -322),
+            GameCursor = new Image("game_cursor") { Visible = false },
+            formController = formControllerLayout.Build(),
             frameDiamonds = frameDiamondsLayout.Build(),
             formError = formErrorLayout.Build(),
             formBook = book,
@@ -25,8 +27,9 @@ internal static class MainLayout
         return new Node("Main")
         {
             main,
-            new InputHelper(),
-            main.Canvas.With(main.formError.Node, book.Node),
+            new InputHelper { GameCursor = main.GameCursor },
+            InputLayout.Build(main),
+            main.Canvas.With(main.formError.Node, main.formController.Node, book.Node),
             main.CanvasFront.With(main.frameDiamonds.Node, main.frameNewTrophy.Node.Parent!),
             new Node("Cover")
             {
@@ -34,7 +37,7 @@ internal static class MainLayout
                 main.BlackFront,
                 new Node("Version") { main.BuildVersion, main.BuildFPS }.Inactive(),
             }.InLayer(Layers.Cover),
-            main.CanvasCursor,
+            main.CanvasCursor.With(main.GameCursor),
         };
     }
 }
