@@ -49,6 +49,11 @@ internal static class ProfilesLayout
 
         var dialog = window.At(0, 40).AsDialog(form, ok, form.btCancel);
         dialog.FocusOnShow = form.edName;
+        form.edName.Submitted += _ =>
+        {
+            if (Dialogs.Top == dialog && !MainBase.IsUiBlocked)
+                ok.Submit();
+        };
         return dialog;
     }
 

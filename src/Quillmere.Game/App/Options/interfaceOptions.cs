@@ -82,6 +82,8 @@ public sealed partial class interfaceOptions : Behaviour
 
     protected override void OnWake() => cbCustomCursor.Active = cbFullScreen.Active = IsDesktop;
 
+    protected override void OnFrame() => cbCustomCursor.Active = IsDesktop && InputHelper.CanShowCustomCursor;
+
     protected override void OnEnable()
     {
         ResetLanguage();

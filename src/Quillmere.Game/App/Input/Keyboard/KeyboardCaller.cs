@@ -23,7 +23,7 @@ public sealed class KeyboardCaller : Behaviour
             Keyboard.SetFocus(null);
             Keyboard.SetActive(false);
         }
-        else if (field != Keyboard.focus || (field.IsHeld && Input.Pointer.WentDown))
+        else if (!MainBase.IsUiBlocked && (field != Keyboard.focus || (field.IsHeld && Input.Pointer.WentDown)))
         {
             Keyboard.SetActiveFocus(field);
         }
