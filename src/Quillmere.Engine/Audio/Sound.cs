@@ -107,17 +107,17 @@ public static partial class Sound
     }
 
     /// <summary>Starts an endless sound on the ambience bus.</summary>
-    public static SoundSource Loop(string name) => OpenSource(name, loops: true);
+    public static SoundSource Loop(string name) => OpenSource(name, Bus.Ambience, loops: true);
 
-    /// <summary>Starts a long sound that plays once, on the ambience bus.</summary>
-    public static SoundSource Track(string name) => OpenSource(name, loops: false);
+    /// <summary>Starts a piece that plays once, on the music bus.</summary>
+    public static SoundSource Track(string name) => OpenSource(name, Bus.Music, loops: false);
 
-    private static SoundSource OpenSource(string name, bool loops)
+    private static SoundSource OpenSource(string name, Bus bus, bool loops)
     {
         if (!Check(name))
             return new SoundSource(null, 0);
 
-        var voice = mixer?.PlayStream(name, Pick(name).Path, Bus.Ambience, volume: 0, loops);
+        var voice = mixer?.PlayStream(name, Pick(name).Path, bus, volume: 0, loops);
         var source = new SoundSource(voice, SoundBank.Current.SettingsOf(name).Volume);
         NewSources.Add(source);
         Played?.Invoke(name);

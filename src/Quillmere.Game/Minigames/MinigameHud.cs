@@ -75,6 +75,11 @@ public sealed partial class MinigameHud : Node
 
     private static Label Caption(string term) => Label.Of(term, TextStyles.Heading with { Size = 21 }, 136, 28).At(0, -50);
 
-    private static Button TimerButton(string icon, Action onClick, Image ring, Label caption) =>
-        Button.Round(icon, onClick, TimerDiameter).With(Ring().Tinted(Palette.Ink).Faded(0.85f), ring, caption);
+    // It spends most of its time waiting, which its ring and its pale icon show well enough without turning it grey.
+    private static Button TimerButton(string icon, Action onClick, Image ring, Label caption)
+    {
+        var button = Button.Round(icon, onClick, TimerDiameter);
+        button.Look = Controls.RoundLook with { Disabled = Controls.RoundLook.Normal };
+        return button.With(Ring().Tinted(Color.Hex(0x6a4a66)), ring, caption);
+    }
 }

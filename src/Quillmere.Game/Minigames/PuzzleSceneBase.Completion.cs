@@ -25,6 +25,9 @@ public abstract partial class PuzzleSceneBase
             return false;
 
         SceneCompleted = true;
+        if (Hud.formSkip.IsOpen)
+            Hud.formSkip.CloseDialog();
+
         OnCompleted();
         Run(CheckDialogOrGoToNextScene(0));
         return true;

@@ -30,11 +30,7 @@ public abstract partial class PuzzleSceneBase : Behaviour
     /// <summary>The key under which the profile remembers this kind's help, and the term of its text.</summary>
     protected abstract (string Key, string Term) Help { get; }
 
-    public void ShowMenu()
-    {
-        if (!SceneCompleted)
-            Dialogs.ShowDialog(Hud.formMenu);
-    }
+    public void ShowMenu() => Offer(Hud.formMenu);
 
     public void ShowOptions() => Dialogs.ShowDialog(Main.main.formOptions);
 
@@ -42,7 +38,7 @@ public abstract partial class PuzzleSceneBase : Behaviour
 
     public void Village() => LoadingScreen.LoadLevel("village");
 
-    public void ShowSkip() => Dialogs.ShowDialog(Hud.formSkip);
+    public void ShowSkip() => Offer(Hud.formSkip);
 
     public void ShowHint()
     {
@@ -108,6 +104,13 @@ public abstract partial class PuzzleSceneBase : Behaviour
     protected override void OnDisable() => Sound.FadePlaylist("Music", 1, seconds: 1);
 
     private static float Elapsed(float left, int total) => total == 0 ? 1 : 1 - Math.Clamp(left / total, 0, 1);
+
+    // A finished scene has nothing to skip, and leaving it early would lose its reward.
+    private void Offer(Dialog wayOut)
+    {
+        if (!SceneCompleted)
+            Dialogs.ShowDialog(wayOut);
+    }
 
     private void ShowFirstHelp()
     {

@@ -18,6 +18,17 @@ internal sealed class MinigameShots : IShots
             game.Run(2.9f);
         }),
         Played("room-zoom", "hoscene1", game => game.Send(new MouseMoved(new Vector2(0, -220)), new WheelTurned(10))),
+        Played("room-story", "hoscene1", game =>
+        {
+            game.SolveMinigame();
+            game.Click("ok");
+            game.Run(7);
+        }),
+        Played("jigsaw-hint", "puzzle3", game =>
+        {
+            game.Run(30);
+            Open(game, "icon_hint");
+        }),
         Played("menu", "hoscene2", game => Open(game, "icon_menu")),
         Played("skip", "puzzle2", game =>
         {

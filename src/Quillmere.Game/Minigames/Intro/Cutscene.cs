@@ -22,7 +22,6 @@ public sealed class Cutscene : Behaviour
     public void Play(Action onEnd)
     {
         music = Sound.Track(Music);
-        music.Volume = Main.main.SaveData.MusicVolume;
         playing = Run(PlayShots(onEnd));
     }
 

@@ -7,6 +7,8 @@ public sealed partial class HOScene : PuzzleSceneBase
     private const float HelpDelay = 2;
     private const float SparkSeconds = 2;
 
+    private string? labelLanguage;
+
     public static HOScene? instance { get; private set; }
 
     public int DiamondBonusReward { get; init; } = 8;
@@ -45,6 +47,7 @@ public sealed partial class HOScene : PuzzleSceneBase
 
     public void UpdateLabelFind()
     {
+        labelLanguage = Localizer.CurrentLanguage;
         if (SceneCompleted)
         {
             labelFind.SetTerm("scenecompleted");
@@ -87,6 +90,10 @@ public sealed partial class HOScene : PuzzleSceneBase
             ObjectAt(Input.PointerPosition)?.Found();
 
         SteerCamera();
+
+        // The label is pieced together from several terms, so it does not follow a change of language by itself.
+        if (labelLanguage != Localizer.CurrentLanguage)
+            UpdateLabelFind();
     }
 
     protected override void OpenHelp()

@@ -33,7 +33,7 @@ internal static class HOSceneLayout
             formDialog = name == MinigameScenes.FirstRoom ? formDialogLayout.Build() : null,
             HOHint = RoomEffects.Hint(),
             SmokeFound = RoomEffects.Smoke,
-            labelFind = new Label(TextStyles.Heading with { Size = 26 }),
+            labelFind = new Label(TextStyles.Heading),
         };
         stage.StageCamera.With(new CameraDirector(lens), scene.ZoomTilt);
         scene.Hud.Buttons.With(scene.AnimatorLeftButton, scene.AnimatorRightButton, FindBar(scene, stage));
@@ -80,6 +80,7 @@ internal static class HOSceneLayout
         var kinds = stage.CutOuts.Where(cutOut => cutOut.Design.Find != null).DistinctBy(cutOut => cutOut.Design.Find).ToList();
         var cards = new Row { Gap = 6 };
         cards.Add(kinds.Select(kind => Card(scene, kind.Design)));
+        scene.labelFind.Style = TextStyles.Heading with { Size = kinds.Count > 3 ? 20 : 26 };
         scene.labelFind.Size = new Vector2(Width - 60 - cards.Size.X, 58);
         return new Panel(Frames.Well, Width, height: 84) { new Row { cards, scene.labelFind } }.At(0, -338);
     }

@@ -5,10 +5,10 @@ internal static class RoomEffects
 {
     private static readonly ParticleStyle Trail = new("fx_star", "fx_spark", "fx_dot")
     {
-        Colors = [Palette.Gold, Palette.Cream],
-        Rate = 90,
+        Colors = [Palette.Gold, Color.Hex(0xffa640)],
+        Rate = 48,
         Life = (0.6f, 1.2f),
-        Speed = (10, 60),
+        Speed = (20, 90),
         Size = (14, 38),
         Growth = 0.3f,
         Spin = (-120, 120),
