@@ -25,6 +25,21 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Return_leads_on_from_the_last_level_to_the_ending_with_the_coins_won()
+    {
+        var sketch = new Sketch("goals gold", "r$ r$ b r") { Spawns = false, Profile = profile => profile.Level = 100 };
+        using var game = sketch.Start();
+        Scenes.Register(new Scene("village", () => new Node()));
+        game.MatchReds();
+        game.WaitForResult();
+        game.Press(Key.Return);
+        game.WaitForScene("village");
+
+        var saved = game.Saved.playerList[0].SaveData;
+        Assert.Equal((101, true, 100), (saved.Level, saved.Ending, saved.Gold));
+    }
+
+    [Fact]
     public void A_level_won_after_the_clock_ran_out_loses_no_points()
     {
         using var game = SmallLevel.Play(profile => profile.GameMode = GameMode.gmTimed, "goals r 3", "time 60");

@@ -37,6 +37,11 @@ internal sealed class PlayShots : IShots
         }),
         On("play-result", game => Win(game, seconds: 13.5f)),
         On("play-result-bonus", game => Win(game, seconds: 8), GameMode.gmTimed),
+        On("play-aim", game =>
+        {
+            game.Aim(LevelPowerUps.MagicStaff, (7, 4));
+            game.Run(0.5f);
+        }),
         On("play-sword", game => Swing(game, LevelPowerUps.Sword, IsFreeGem, 0.88f)),
         On("play-axe", game => Swing(game, LevelPowerUps.Axe, token => token.AfetadoPeloAxe, 0.62f)),
         On("play-staff", game => Swing(game, LevelPowerUps.MagicStaff, IsFreeGem, 0.7f)),

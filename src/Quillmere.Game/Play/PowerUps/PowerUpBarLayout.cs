@@ -24,6 +24,15 @@ internal static class PowerUpBarLayout
         return new Node("PowerUps") { bar, bar.LevelPowerUpList.Select(button => button.Node), bar.Help, inHand };
     }
 
+    // A dragged tool hangs from the pointer by its tip, so that it does not hide the mark on its target.
+    private static void Hold(LevelPowerUp button)
+    {
+        const float Pace = 0.2f;
+        var icon = button.ItemSprite;
+        icon.Size = Vector2.Lerp(icon.Size, new Vector2(icon.Parent == button.GameCanvas ? IconSizeInHand : IconSize), Pace);
+        icon.Pivot = Vector2.Lerp(icon.Pivot, new Vector2(button.Draging ? 0.95f : 0.5f), Pace);
+    }
+
     private static LevelPowerUp PowerUpButton(LevelPowerUps powerUp, Node inHand)
     {
         var stock = new Label(Hud.Figures(19)) { Wraps = false }.Sized(32, 28).At(0, 1);
@@ -42,9 +51,7 @@ internal static class PowerUpBarLayout
             GameCanvas = inHand,
         };
         badge.OnClick = button.BuyMore;
-        var icon = button.ItemSprite;
-        icon.Add(new FrameStep(() =>
-            icon.Size = Vector2.Lerp(icon.Size, new Vector2(icon.Parent == inHand ? IconSizeInHand : IconSize), 0.2f)));
+        button.ItemSprite.Add(new FrameStep(() => Hold(button)));
 
         var widget = new Widget(powerUp.ToString())
         {
