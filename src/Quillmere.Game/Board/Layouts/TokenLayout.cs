@@ -23,7 +23,7 @@ internal static class TokenLayout
             Obstacle = Mark(null, BoardOrder.Trap),
             LockMask =
                 new Image("lock_mask") { Additive = true, Color = new Color(1, 0.85f, 0.4f, 0.55f) }.Ordered(BoardOrder.Trap),
-            FocoPoder = Mark("mark_target", BoardOrder.UnderToken),
+            FocoPoder = Mark("mark_target", BoardOrder.UnderToken).With(new Image("mark_target_top").Ordered(BoardOrder.Mark)),
             FocoPoderTop = Mark("mark_target_top", BoardOrder.Mark),
             NotValid = Mark("mark_invalid", BoardOrder.Mark),
             SelectionPulse = pulse,
