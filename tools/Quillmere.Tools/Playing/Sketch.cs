@@ -22,11 +22,11 @@ public sealed record Sketch(params string[] Lines)
     public GameOptions Setup => Options with
     {
         Scene = "level",
-        Prepare = Install,
         Profile = profile =>
         {
             (profile.Level, profile.ShowHelp) = (Level, false);
             Profile?.Invoke(profile);
+            Install(profile.Level);
         },
     };
 
@@ -51,13 +51,13 @@ public sealed record Sketch(params string[] Lines)
         return game;
     }
 
-    private void Install(GameHost game)
+    private void Install(int level)
     {
         // An editor build reads its levels from the save folder.
         Main.main.Config.LevelEditor = true;
-        var (level, hasGoals) = (game.Profile.Level, Lines.Any(line => line.StartsWith("goals", StringComparison.Ordinal)));
+        var hasGoals = Lines.Any(line => line.StartsWith("goals", StringComparison.Ordinal));
         var sketch = LevelSketch.Parse(string.Join('\n', hasGoals ? Lines : [.. Lines, .. HeldOpen]), level);
-        game.Files.Replace(LevelFile.EditorPath(level, expert: false), Encoding.UTF8.GetBytes(sketch.Casual));
-        game.Files.Replace(LevelFile.EditorPath(level, expert: true), Encoding.UTF8.GetBytes(sketch.Expert));
+        Platform.Current.Files.Replace(LevelFile.EditorPath(level, expert: false), Encoding.UTF8.GetBytes(sketch.Casual));
+        Platform.Current.Files.Replace(LevelFile.EditorPath(level, expert: true), Encoding.UTF8.GetBytes(sketch.Expert));
     }
 }
