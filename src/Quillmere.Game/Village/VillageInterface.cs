@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>The controls over the village. They lie along the top and bottom edges, and slide out there when it is admired.</summary>
+/// <summary>The controls over the village. They slide out at the top and the bottom while it is being admired.</summary>
 internal sealed class VillageInterface : Node
 {
     public static readonly Vector2 BookPlace = new(268, 326);
@@ -11,7 +11,7 @@ internal sealed class VillageInterface : Node
     public VillageInterface(Animator animator, Node store, Dialog dailyBonus)
     {
         var daily = Button.Round("icon_gift", () => Dialogs.ShowDialog(dailyBonus), 84).At(-546, 250).Inactive();
-        var halo = new Image("fx_rays") { Additive = true }.Sized(170, 170).Tinted(Palette.Gold).Ordered(-1);
+        var halo = new Image("fx_rays").Sized(170, 170).Tinted(Palette.Gold).Ordered(-1);
         daily.With(halo.With(new Rotate { RotateDir = new(0, 0, 25) }), DailyArrow.Node).With(DailyButton);
         daily.Face.Turned(-7).RotateTo(7, 0.7f).Eased(Ease.InOutSine).Yoyo();
         DailyButton.On("Hide", () => daily.Active = false);

@@ -10,7 +10,9 @@ internal static class VillageLayout
     public static Node Build()
     {
         var (stage, animator, cameraFocus) = (new Stage("village"), new Animator(), new Animator());
-        var items = BuildingDesign.All.Select((design, i) => VillageItemLayout.Build(stage, design, goal: i + 1, cameraFocus)).ToList();
+        var items = BuildingDesign.All
+            .Select((design, i) => VillageItemLayout.Build(stage, design, goal: i + 1, cameraFocus))
+            .ToList();
         items.ForEach(DressingLayout.Dress);
 
         var store = StoreGroupsLayout.Build(items, animator);

@@ -30,7 +30,7 @@ public static class VillageHands
         public PlayerSaveData Undisturbed(int level)
         {
             profile.Level = profile.UnlockedLevel = level;
-            profile.PlayerDialog.Dialogs.AddRange(Enumerable.Range(1, DialogsBeforeTheEnding).Select(number => $"dialog{number}"));
+            profile.PlayerDialog.Dialogs.AddRange(Enumerable.Range(1, DialogsBeforeTheEnding).Select(n => $"dialog{n}"));
             profile.PlayerDialog.Dialogs.AddRange(["help_village_book", "help_village_play", "help_first_building"]);
             return profile;
         }

@@ -58,11 +58,15 @@ internal sealed class VillageShots : IShots
             profile.HOScenesCompleted.Add("hoscene1");
         });
 
-    private static Shot Story(string name, string tag, int level) => new("village-" + name, Village.SceneName, game => game.Run(5.6f), profile =>
-    {
-        profile.Undisturbed(level).PlayerDialog.Dialogs.Remove(tag);
-        profile.HOScenesCompleted.Add("hoscene1");
-    });
+    private static Shot Story(string name, string tag, int level) => new(
+        "village-" + name,
+        Village.SceneName,
+        game => game.Run(5.6f),
+        profile =>
+        {
+            profile.Undisturbed(level).PlayerDialog.Dialogs.Remove(tag);
+            profile.HOScenesCompleted.Add("hoscene1");
+        });
 
     private static void LookAround(GameHost game, float x)
     {

@@ -15,11 +15,12 @@ internal static class VillageItemLayout
     {
         Colors = [Color.Hex(0xf3e3c0), Color.Hex(0xe2c99a), Color.Hex(0xfff6e4)],
         Burst = 14,
-        Rate = 36,
+        Rate = 22,
         Duration = 0.6f,
         Area = new Vector2(170, 14),
         Life = (1.1f, 1.9f),
         Speed = (110, 330),
+        Direction = (-4, 22),
         Drag = 2.4f,
         Gravity = -16,
         Size = (38, 62),
@@ -40,7 +41,7 @@ internal static class VillageItemLayout
         Direction = (55, 125),
         Drag = 1.7f,
         Gravity = 110,
-        Size = (8, 15),
+        Size = (10, 19),
         Spin = (-360, 360),
     };
 
@@ -74,7 +75,7 @@ internal static class VillageItemLayout
             ItemBody = cutOut.Body,
             Site = stage[$"{design.Name}_site"],
             Figures = [.. cutOut.FindAll<CutOut>().Where(part => part.Design.Sprite?.StartsWith("village_folk_") == true)],
-            ParticlesBuild = [Effect(Dust with { Direction = (-4, 22) }), Effect(Dust with { Direction = (158, 184) }), Effect(Confetti)],
+            ParticlesBuild = [Effect(Dust), Effect(Dust with { Direction = (158, 184) }), Effect(Confetti)],
             Ambience = $"ambience_{design.Name}",
             ObjectToCheckDistanceFromCamera = cutOut,
             Distance100Volume = float.Hypot(straightOn, LoudReach * cutOut.Design.Depth),
@@ -103,7 +104,8 @@ internal static class VillageItemLayout
     {
         stand.KillTweens();
         stand.Z = building.Z * (1 - 1 / Zoom);
-        Tween.Value(stand, () => stand.Z, z => stand.Z = z, building.Z * (1 - 1 / PushInZoom), PushInSeconds).Eased(Ease.InOutSine);
+        Tween.Value(stand, () => stand.Z, z => stand.Z = z, building.Z * (1 - 1 / PushInZoom), PushInSeconds)
+            .Eased(Ease.InOutSine);
 
         // The rig comes along, so that afterwards the view draws back from this building instead of flying off.
         Tween.After(stand, 0.05f, () => VillageUI3D.instance.MoveTo(building.X));

@@ -3,7 +3,8 @@ namespace Quillmere.Game;
 /// <summary>What the village's three jointed figures can do.</summary>
 internal static class Acts
 {
-    public static readonly Act Stand = new(3, t => new Stance(Arm: 12 + 2 * Wave(t), BackArm: 4 * Wave(t), Head: 2 * Wave(t), Lean: Wave(t)));
+    public static readonly Act Stand = new(3, t =>
+        new Stance(Arm: 12 + 2 * Wave(t), BackArm: 4 * Wave(t), Head: 2 * Wave(t), Lean: Wave(t)));
 
     public static readonly Act LookAbout = new(3.5f, t => new Stance(Arm: 12, Head: 16 * Wave(t), Lean: 3 * Wave(t)));
 
@@ -28,14 +29,15 @@ internal static class Acts
 
         Stance StanceAt(float t)
         {
-            var lift = (0.45f + 0.55f * might) * (t < Top ? Ease.InOutSine.At(t / Top) : 1 - Ease.InQuad.At((t - Top) / (Blow - Top)));
-            return new Stance(Arm: 50 + 80 * lift, Tool: 105 * lift, BackArm: 40, Head: -9 + 12 * lift, Lean: -5 + 10 * lift, Stride: 10);
+            var swing = t < Top ? Ease.InOutSine.At(t / Top) : 1 - Ease.InQuad.At((t - Top) / (Blow - Top));
+            var lift = (0.45f + 0.55f * might) * swing;
+            return new(Arm: 70 + 45 * lift, Tool: 75 * lift, BackArm: 40, Head: 12 * lift - 9, Lean: 10 * lift - 5, Stride: 10);
         }
     }
 
     public static Act Conjure(WizardMagic magic) => new(
         4,
-        t => new Stance(12 + 88 * Hold(t), Hold(t) * (9 * Wave(t, 3) - 14), 115 * Hold(t), 12 * Hold(t), 4 * Hold(t), 8 * Hold(t)),
+        t => new Stance(12 + 88 * Hold(t), Hold(t) * (9 * Wave(t, 3) - 8), 115 * Hold(t), 12 * Hold(t), 4 * Hold(t), 8 * Hold(t)),
         (0, magic.MagicStart),
         (0.3f, magic.PlayMagic),
         (0.98f, magic.MagicReady));

@@ -14,8 +14,7 @@ internal static class DressingLayout
         Speed = (50, 130),
         Direction = (15, 165),
         Gravity = 300,
-        Size = (4, 9),
-        Additive = true,
+        Size = (3, 7),
     };
 
     private static readonly ParticleStyle Sawdust = new("fx_dot")
@@ -31,7 +30,7 @@ internal static class DressingLayout
 
     private static readonly ParticleStyle Spell = new("fx_star", "fx_spark")
     {
-        Colors = [Palette.Ice, Color.Hex(0xd7a8ff), Palette.Gold],
+        Colors = [Color.Hex(0x6fd6ff), Color.Hex(0xe08bff), Palette.Gold],
         Burst = 12,
         Rate = 34,
         Duration = 1.7f,
@@ -40,9 +39,8 @@ internal static class DressingLayout
         Direction = (35, 145),
         Drag = 1,
         Gravity = 40,
-        Size = (8, 20),
+        Size = (7, 16),
         Spin = (-150, 150),
-        Additive = true,
     };
 
     public static void Dress(VillageItem item)
@@ -67,7 +65,7 @@ internal static class DressingLayout
     {
         var smith = building["blacksmith"];
         var fire = building.FindAll<CutOut>().First(part => part.Design.Sprite == "village_flame");
-        var sparks = new ParticleSystem(Sparks) { PlaysWhenShown = false }.At(32, 30);
+        var sparks = new ParticleSystem(Sparks) { PlaysWhenShown = false }.At(39, 32);
         var puppet = new Puppet(smith);
         var animator = new Animator().On("Bye", () => puppet.Play(Acts.Greet));
         Act[] blows = [.. Enumerable.Range(0, 5).Select(might => Acts.Hammer(might / 4f, Strike))];
@@ -121,16 +119,20 @@ internal static class DressingLayout
 
     private static void AddWizard(VillageItem castle, CutOut figure)
     {
-        var puppet = new Puppet(figure);
+        var puppet = new Puppet(figure) { LowestArm = 58 };
         var wizard = new Wizard { Animator = new Animator().On("TurnCastle", () => puppet.Face(1)), Animator2 = new Animator() };
-        var magic = new WizardMagic { Wizard = wizard, ParticleSystem = new ParticleSystem(Spell) { PlaysWhenShown = false }.At(0, 48) };
+        var stars = new ParticleSystem(Spell) { PlaysWhenShown = false }.At(-10, 48);
+        var magic = new WizardMagic { Wizard = wizard, ParticleSystem = stars };
+
+        // The staff is drawn leaning back, across his face.
+        figure["tool"].Body.Turned(-22).Add(stars);
         var spell = Acts.Conjure(magic);
         puppet.Next = () => wizard.Walking ? Acts.Walk
             : Dice.Cosmetic.Next(IdlesPerSpell) switch { 0 => spell, 1 => Acts.LookAbout, _ => Acts.Stand };
         wizard.Animator2
             .On("Walk", () => puppet.Walk(11, 110, 0).OnComplete(wizard.CompletedWalking))
             .When("Walking", walking => puppet.Play(walking ? Acts.Walk : Acts.Stand));
-        figure.With(puppet, wizard, magic)["tool"].Add(magic.ParticleSystem);
+        figure.With(puppet, wizard, magic);
         castle.BeforeBougEvent += () => figure.Active = false;
         VillageItemLayout.OnLanding(castle, wizard.FadeInWizard);
     }

@@ -7,7 +7,8 @@ namespace Quillmere.Game;
 /// <param name="Head">Above 0 looks up.</param>
 /// <param name="Lean">Below 0 leans forward.</param>
 /// <param name="Stride">The front leg; the other mirrors it.</param>
-public readonly record struct Stance(float Arm = 0, float Tool = 0, float BackArm = 0, float Head = 0, float Lean = 0, float Stride = 0);
+public readonly record struct Stance(
+    float Arm = 0, float Tool = 0, float BackArm = 0, float Head = 0, float Lean = 0, float Stride = 0);
 
 /// <summary>A short piece of acting: a stance for each fraction of its length, and what happens at which fractions.</summary>
 public sealed record Act(float Seconds, Func<float, Stance> StanceAt, params (float At, Action Happen)[] Cues);
@@ -31,6 +32,9 @@ public sealed class Puppet(CutOut figure) : Behaviour
 
     /// <summary>Chooses the act that follows when one ends.</summary>
     public Func<Act> Next { get; set; } = static () => Acts.Stand;
+
+    /// <summary>The least that the front arm is raised, for a tool that would otherwise hide the face.</summary>
+    public float LowestArm { get; init; }
 
     public static void FadeIn(Node figure)
     {
@@ -75,6 +79,7 @@ public sealed class Puppet(CutOut figure) : Behaviour
 
     private void Take(Stance stance, float share)
     {
+        stance = stance with { Arm = Math.Max(stance.Arm, LowestArm) };
         Turn(arm, stance.Arm);
         Turn(tool, stance.Tool - stance.Arm - stance.Lean);
         Turn(backArm, stance.BackArm);

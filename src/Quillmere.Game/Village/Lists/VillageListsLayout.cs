@@ -19,11 +19,11 @@ internal static class VillageListsLayout
 
     private static Node BuildingEntry(StoreButton button)
     {
-        var card = new Button(Controls.Still(Frames.Card.Sprite)).Sized(214, 142);
+        var card = new Button(Controls.Still(Frames.Card.Sprite)).Sized(214, 136);
         var entry = new VillageItemUIClick
         {
-            Image = Image.Fitted(null, 116).At(0, 16),
-            labelName = new Label(TextStyles.Strong with { Size = 19 }).Sized(194, 26).At(0, -48),
+            Image = Image.Fitted(null, 104).At(0, 14),
+            labelName = new Label(TextStyles.Strong with { Size = 19 }).Sized(194, 26).At(0, -45),
             CanvasGroup = new Node(),
             StoreButton = button,
         };
@@ -42,7 +42,11 @@ internal static class VillageListsLayout
             Scene = game.Scene,
             UnlockOnLevel = game.Level,
             Check = Image.Fitted("icon_check", 52).At(94, -20),
-            Preview = new Node { new Image($"thumb_{game.Scene}").At(0, PictureY), Label.Of(game.Scene, title, 216, 56).At(0, -73) },
+            Preview = new Node
+            {
+                new Image($"thumb_{game.Scene}").At(0, PictureY),
+                Label.Of(game.Scene, title, 216, 56).At(0, -73),
+            },
             Lock = new Node
             {
                 new Image(Frames.Inset.Sprite).Sized(220, 140).At(0, PictureY),

@@ -26,9 +26,9 @@ internal static class StoreGroupsLayout
             labelItemName = name,
         };
 
-        // The frame is too grand to be this low, so it is drawn large and scaled down.
+        // The frame's border is too broad for so low a bar, so it is drawn at half its size.
         store.BottomStore
-            .With(new Image(Frames.Parchment.Sprite).Sized(960, 204).Scaled(0.6f).Blocking())
+            .With(new Image(Frames.Parchment.Sprite).Sized(1152, 244).Scaled(0.5f).Blocking())
             .With([.. pages.Select(page => page.Node)])
             .With(Button.Round("icon_left", store.Prior, 46).At(-286, 0), Button.Round("icon_right", store.Next, 46).At(286, 0));
         villageAnimator.On("ChangeBottom", () => store.BottomStore.MoveYTo(RestY, 0.8f).Eased(Ease.OutBack).Delayed(ReturnDelay));
@@ -46,13 +46,13 @@ internal static class StoreGroupsLayout
 
     private static StoreButton Offer(VillageItem item, int group)
     {
-        const float Side = 100;
+        const float Side = 92;
         var picture = Image.Fitted(item.BuySprite, Side);
         var glow = Image.Fitted(null, Side).Faded(0);
-        var face = new Node { picture, glow }.At(0, 17);
+        var face = new Node { picture, glow };
         var check = new Node { new Image("button_round").Sized(40, 40), Image.Fitted("icon_check", 28) }.At(34, -24).Inactive();
-        var padlock = Image.Fitted("icon_lock", 38).At(0, 6);
-        var price = new Label(TextStyles.Strong with { Size = 19, Color = Palette.Sepia }).Sized(116, 24).At(0, -33);
+        var padlock = Image.Fitted("icon_lock", 38).At(0, 14);
+        var price = new Label(TextStyles.Strong with { Size = 19, Color = Palette.Sepia }).Sized(116, 24).At(0, -28);
         price.SetNumber(item.Price, formStore.PriceFormat);
         glow.Additive = true;
 
@@ -82,7 +82,7 @@ internal static class StoreGroupsLayout
         {
             (check.Active, price.Active, padlock.Active) = (button.Bought, !button.Bought, !button.Bought && !button.IsOffered);
             picture.Color = padlock.Active ? Palette.Ink.WithAlpha(0.3f) : Color.White;
-            face.Y = button.Bought ? 8 : 17;
+            face.Y = button.Bought ? 5 : 24;
         }
     }
 }

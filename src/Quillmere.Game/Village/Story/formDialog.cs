@@ -66,7 +66,8 @@ public sealed class formDialog : Behaviour
         labelClickToContinue.Active = false;
         labelText.VisibleCharacters = 0;
         labelText.KillTweens();
-        labelText.Reveal(TypingSeconds).Eased(Ease.Linear).Delayed(TypingDelay).OnComplete(() => labelClickToContinue.Active = true);
+        labelText.Reveal(TypingSeconds).Eased(Ease.Linear).Delayed(TypingDelay)
+            .OnComplete(() => labelClickToContinue.Active = true);
         MainBase.SetBlockedUiTickCount(BlockSeconds);
         if (ActiveTag == 1)
             SpriteMeshInstance.Tinted(Color.White).Faded(0).FadeTo(1, PortraitSeconds);

@@ -14,8 +14,9 @@ internal static class formDialogLayout
             Char2 = Portrait("tobin"),
             Char3 = Portrait("wizard"),
             labelSpeaker = window.Title,
-            labelText = new Label(TextStyles.Body with { Size = 25, Align = Align.Start }).Sized(720, 164).At(6, 2),
-            labelClickToContinue = Label.Of("story_continue", TextStyles.Note with { Size = 18, Align = Align.End }, 500, 26).At(120, -90),
+            labelText = new Label(TextStyles.Body with { Size = 25, Align = Align.Start }).Sized(720, 160).At(6, 8),
+            labelClickToContinue = Label.Of("story_continue", TextStyles.Note with { Align = Align.End }, 500, 26)
+                .At(100, -86),
         };
         form.labelClickToContinue.Add(new Glow { Min = 130, GlowTime = 1.6f });
         window.With(form.labelText, form.labelClickToContinue);

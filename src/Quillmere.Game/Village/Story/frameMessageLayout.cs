@@ -7,19 +7,19 @@ internal static class frameMessageLayout
     {
         var form = new frameMessage
         {
-            labelMessage = new Label(TextStyles.Body with { Size = 26 }).Sized(440, 170).At(92, 42),
+            labelMessage = new Label(TextStyles.Body with { Size = 26 }).Sized(450, 160).At(112, 36),
             ArrowBook = Arrows.At(book.WorldPosition + new Vector2(-125, 0), angle: 0),
             ArrowPlay = Arrows.At(play.WorldPosition + new Vector2(0, 115), angle: -90),
             ArrowFirstBuilding = Arrows.At(firstBuilding.WorldPosition + new Vector2(0, 125), angle: -90),
             HelpMask = new HoleMask().Tinted(Palette.Night.WithAlpha(0.55f)).Inactive().With(new FollowGO()),
         };
-        var ok = Button.Green("ok", form.Close, width: 180, height: 58).At(92, -82);
-        var panel = new Panel(Frames.Parchment, width: 720, height: 310)
+        var ok = Button.Green("ok", form.Close, width: 180, height: 58).At(112, -82);
+        var panel = new Panel(Frames.Parchment, width: 780, height: 310)
         {
-            new Image("portrait_maristel").Scaled(0.6f).At(-222, -130),
+            new Image("portrait_maristel").Scaled(0.6f).At(-250, -126),
             form.labelMessage,
             ok,
-        }.At(0, 40);
+        }.At(0, 10);
 
         // A player who does as the arrow says must not click in vain.
         var backdrop = Shade.Shield();

@@ -1,0 +1,113 @@
+namespace Quillmere.Game.Tests;
+
+public class StoryTests
+{
+    [Fact]
+    public void A_new_player_hears_the_wizard_and_is_pointed_to_the_first_room()
+    {
+        using var game = GameHost.At("village");
+
+        Assert.Equal("dialog1", game.HearDialog());
+        game.Run(3);
+
+        Assert.Equal(["dialog1"], game.Saved.ActivePlayer!.SaveData.PlayerDialog.Dialogs);
+        Assert.True(game.Village.ArrowPlay.Node.IsLive);
+        Assert.True(game.Village.PuzzleSprite.IsLive);
+        game.Click("play");
+        Assert.Equal("hoscene1", LoadingScreen.LevelToLoad);
+    }
+
+    [Fact]
+    public void After_the_first_room_the_friends_speak_the_book_opens_and_the_help_leads_to_the_first_level()
+    {
+        using var game = GameHost.At("village", profile =>
+        {
+            profile.PlayerDialog.Dialogs.Add("dialog1");
+            profile.HOScenesCompleted.Add("hoscene1");
+        });
+
+        Assert.Equal(["dialog3", "dialog4", "dialog5", "dialog6"], Enumerable.Range(0, 4).Select(_ => game.HearDialog()));
+        game.Run(5);
+        Assert.True(game.ShowsTerm("goal1"));
+        Assert.False(game.Village.frameMessage.Node.Active);
+
+        game.Press(Key.Escape);
+        Assert.Equal("help_village_book", game.ReadMessage());
+        game.RunUntil(() => game.ShowsTerm("help_village_play"));
+        game.WaitForInput();
+        game.Click(game.Village.btPlay.WorldPosition);
+        Assert.Equal("level", LoadingScreen.LevelToLoad);
+    }
+
+    [Fact]
+    public void A_tap_first_finishes_the_typing_and_only_the_next_turns_the_page()
+    {
+        using var game = GameHost.At("village", profile => profile.Undisturbed(level: 7));
+        var form = game.Village.formDialog;
+        form.Show(["dialog4", "dialog5"], DialogCharacter.Tobin);
+        game.RunUntil(() => form.Node.Active);
+
+        game.Click(VillageHands.Sky);
+        Assert.Equal(0, form.labelText.VisibleCharacters);
+
+        game.WaitForInput();
+        game.Click(VillageHands.Sky);
+        Assert.True(game.ShowsTerm("dialog4") && form.labelText.VisibleCharacters >= form.labelText.Length);
+
+        game.Click(VillageHands.Sky);
+        Assert.True(game.ShowsTerm("dialog5"));
+        Assert.Contains("dialogs/dialog5", game.SoundsPlayed);
+    }
+
+    [Theory]
+    [InlineData(3, 0, "dialog7", "goal2")]
+    [InlineData(4, 0, null, null)]
+    [InlineData(82, 0, "dialog24", "goal16")]
+    [InlineData(12, 4, null, null)]
+    [InlineData(12, 5, "dialog10", null)]
+    public void A_dialog_is_due_at_exactly_its_level_or_its_buildings(int level, int buildings, string? dialog, string? goal)
+    {
+        using var game = GameHost.At("village", profile => profile.WithBuildings(buildings).Level = level);
+
+        game.Run(2);
+
+        Assert.Equal(dialog, game.Profile.PlayerDialog.Dialogs.SingleOrDefault());
+        Assert.Equal(goal, game.Profile.GoalSaveList.Find(save => save.NeedUnlockNow)?.Tag);
+    }
+
+    [Fact]
+    public void The_ending_leads_through_the_credits_to_free_play()
+    {
+        using var game = GameHost.At("village", profile =>
+            profile.Undisturbed(level: 101).WithBuildings(16).LevelInfo(100).SetCompleted(Difficulty.Casual));
+
+        Assert.Equal(["dialog26", "dialog27", "dialog28", "dialog29"], Enumerable.Range(0, 4).Select(_ => game.HearDialog()));
+        game.WaitForScene("credits");
+        game.WaitForInput();
+        game.Press(Key.Escape);
+        game.WaitForScene("village");
+
+        Assert.Equal("help_freeplay", game.ReadMessage());
+        Assert.Equal(1, game.Saved.ActivePlayer!.SaveData.Level);
+    }
+
+    [Theory]
+    [InlineData(20, "", "hoscene2")]
+    [InlineData(20, "hoscene2", "level")]
+    [InlineData(30, "puzzle1", "puzzle2")]
+    [InlineData(9, "puzzle1", "level")]
+    [InlineData(101, "", null)]
+    public void Return_plays_what_is_due_and_nothing_after_the_last_level(int level, string done, string? scene)
+    {
+        using var game = GameHost.At("village", profile =>
+        {
+            profile.Undisturbed(level);
+            (done.StartsWith("puzzle") ? profile.PuzzleScenesCompleted : profile.HOScenesCompleted).Add(done);
+        });
+        game.WaitForInput();
+
+        game.Press(Key.Return);
+
+        Assert.Equal(scene, LoadingScreen.LoadingNow ? LoadingScreen.LevelToLoad : null);
+    }
+}
