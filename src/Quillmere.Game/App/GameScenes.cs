@@ -12,6 +12,7 @@ public static class GameScenes
         new("splash", OpeningLayout.BuildSplash, "splash"),
         new("preloading", OpeningLayout.BuildPreLoading),
         new("mainmenu", MainMenuLayout.Build, "menu", formExtrasLayout.ArtGroup),
+        new("crosspromotion", crosspromotionLayout.Build, "menu"),
         new("credits", CreditsLayout.Build, "menu", "portraits", "splash"),
         new("loading", LoadingLayout.Build),
         new(Village.SceneName, VillageLayout.Build, VillageLayout.ArtGroups),

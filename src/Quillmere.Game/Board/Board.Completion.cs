@@ -49,6 +49,7 @@ public sealed partial class Board
         Sound.Play("sfx-frame-show", delay: FadeOutSeconds);
 
         // Reported first, because the result moves the profile on to the next level as it opens.
+        WritePlayLog();
         Platform.Current.Analytics.Send($"LevelCompleted - {Profile.Level}", new Dictionary<string, object>
         {
             ["GameMode"] = Profile.GameMode.ToString(),

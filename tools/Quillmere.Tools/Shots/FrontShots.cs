@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quillmere.Tools;
 
 internal sealed class FrontShots : IShots
@@ -12,9 +14,8 @@ internal sealed class FrontShots : IShots
         new("front-menu", "mainmenu", game => game.Run(3.5f)),
         new("front-name", new GameOptions { Scene = "mainmenu" }, game =>
         {
-            game.WaitForInput();
-            game.Type("Robin");
             game.Run(3.5f);
+            game.Type("Robin");
         }),
         new("front-players", "mainmenu", game => ChoosePlayer(game)),
         new("front-delete", "mainmenu", game => ChoosePlayer(game, "deleteplayer")),
@@ -28,6 +29,8 @@ internal sealed class FrontShots : IShots
         new("front-credits-cast", "credits", game => game.Run(23)),
         new("front-credits-libraries", "credits", game => game.Run(36)),
         new("front-credits-maker", "credits", game => game.Run(7)),
+        new("front-games", PhoneMenu with { Scene = "crosspromotion" }, game => game.Run(3)),
+        new("front-games-downloaded", PhoneMenu with { Scene = "crosspromotion", Prepare = CacheSixGames }, game => game.Run(4)),
         new("front-rate", PhoneMenu, game => Show(game, RateControl.instance!.formRate.Node.Get<Dialog>())),
     ];
 
@@ -38,6 +41,26 @@ internal sealed class FrontShots : IShots
         (config.Publisher, config.ApplicationID) = (Publisher.MobileStoreAFull, "example.quillmere");
         config.WebSite = config.DiscordAddress = config.FacebookAddress = config.TwitterAddress = "https://vellbrook.example";
         (config.MailAddress, config.CrossPromotionAddress) = ("post@vellbrook.example", "https://vellbrook.example/crosspromotion/");
+    }
+
+    /// <summary>Pretends that a longer list was downloaded, to show the badges and a shelf that scrolls.</summary>
+    private static void CacheSixGames(GameHost game)
+    {
+        var games = Enumerable.Range(1, 6).Select(number => new
+        {
+            AvatarImageName = "quillmere2_icon",
+            BannerImageName = "quillmere2_banner",
+            DiscountPorcentage = number % 3 * 25,
+            Name = $"Sample game number {number}",
+            New = number < 3,
+            Platforms = new[] { new { GamePlatform = Publisher.MobileStoreAFull } },
+        });
+
+        game.Files.Write(CrossFiles.CacheFolder + CrossFiles.ListName, JsonSerializer.SerializeToUtf8Bytes(new { Games = games }));
+        foreach (var file in Content.List("crosspromotion", "*.png"))
+            game.Files.Write(CrossFiles.CacheFolder + CrossFiles.PicturesFolder + Path.GetFileName(file), File.ReadAllBytes(file));
+
+        CrossFiles.IsUpdated = true;
     }
 
     private static void Follow(GameHost game, params string[] buttons)

@@ -2,16 +2,16 @@ namespace Quillmere.Game;
 
 internal static class MainMenuLayout
 {
-    private const float PlayHeight = -112;
+    private const float PlayHeight = -106;
 
     /// <summary>The gems afloat on the right of the play button; the left has their mirror image.</summary>
-    private static readonly (float X, float Y, float Side)[] GemPlaces = [(232, -4, 74), (300, 26, 54), (346, -18, 42)];
+    private static readonly (float X, float Y, float Side)[] GemPlaces = [(214, -6, 70), (266, 38, 46), (270, -42, 38)];
 
     public static Node Build()
     {
         var menu = new MainMenu
         {
-            edWelcomeBack = new Image("frame_inset").Sized(560, 58).Tinted(default),
+            edWelcomeBack = new Image("menu_welcome").Tinted(default),
             edWelcome = new Label(TextStyles.Heading).Sized(520, 46).Scaled(0),
             BuildVersion = new Label(TextStyles.Caption with { Align = Align.Start }).Sized(500, 26).At(-350, 364),
             formPlayers = ProfilesLayout.BuildChooser(out var formDeletePlayer),
@@ -61,6 +61,6 @@ internal static class MainMenuLayout
             node.Add(gem);
         }
 
-        return node.With(Button.Green("play", menu.Play, 360, 108)).At(0, PlayHeight);
+        return node.With(Button.Green("play", menu.Play, 216, 66).Scaled(1.55f)).At(0, PlayHeight);
     }
 }

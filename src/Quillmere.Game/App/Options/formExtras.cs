@@ -19,6 +19,8 @@ public sealed class formExtras : Behaviour
 
     public void Credits() => LeaveFor("credits");
 
+    public void CrossPromotion() => LeaveFor("crosspromotion");
+
     public void Privacy() => Links.Open(Links.Privacy);
 
     public void Terms() => Links.Open(Links.Terms);

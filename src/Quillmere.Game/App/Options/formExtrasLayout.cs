@@ -14,6 +14,7 @@ internal static class formExtrasLayout
             new Grid(2)
             {
                 Entry("credits", "icon_scroll", form.Credits),
+                Entry("ourgames", "icon_gift", form.CrossPromotion).ShownIf(config.CrossPromotionAddress != ""),
                 Entry("community", "icon_chat", form.Discord).ShownIf(config.DiscordAddress != ""),
                 (form.btMoreGames = Entry("moregames", "icon_puzzle", form.MoreGames)),
                 (form.btRateNow = Entry("ratenow", "icon_star", form.Rate)),

@@ -37,7 +37,11 @@ public sealed partial class interfaceOptions : Behaviour
 
     public void ShowHint(bool v) => Profile?.ShowHint = v;
 
-    public void CustomCursor(bool v) => MainBase.SetCustomCursor(v);
+    public void CustomCursor(bool v)
+    {
+        if (v != Saved.CustomCursor)
+            MainBase.SetCustomCursor(v);
+    }
 
     public void FullScreen(bool v)
     {

@@ -21,7 +21,7 @@ internal static class interfaceOptionsLayout
             cbTimed = Choice("timed", "icon_clock", modes),
             cbCasual = Choice("casual", "icon_casual", difficulties),
             cbExpert = Choice("expert", "icon_expert", difficulties),
-            btFlag = Image.Fitted(null, 58),
+            btFlag = Image.Fitted(null, 44),
             LanguagePanel = new Shade(Palette.Night.WithAlpha(0.6f)).Blocking(),
         };
 
@@ -34,11 +34,7 @@ internal static class interfaceOptionsLayout
         form.cbShowHint.Changed += form.ShowHint;
 
         var (ok, cancel) = (Button.Green("ok", form.Ok), Button.Red("cancel", form.Cancel));
-        var language = Button.Wood("language", form.Language, width: 270).WithIcon("Usa");
-        var flag = language.Face.FindAll<Image>()[0];
-        language.Showing(form.btFlag.Sized(46, 46).At(flag.Position));
-        flag.Destroy();
-
+        var language = Button.Wood("language", form.Language, width: 270).WithIcon(form.btFlag);
         var window = new Window("options", width: 940)
         {
             new Row { SoundAndDisplay(form), WayOfPlaying(form) },

@@ -15,11 +15,13 @@ public static class Trimmings
     extension(Button button)
     {
         /// <summary>Puts a picture at the left end of a captioned button, and moves the caption over.</summary>
-        public Button WithIcon(string icon)
+        public Button WithIcon(string icon) => button.WithIcon(Image.Fitted(icon, button.Size.Y * 0.62f));
+
+        public Button WithIcon(Image icon)
         {
-            var (side, caption) = (button.Size.Y * 0.62f, button.Caption);
+            var (side, caption) = (icon.Size.X, button.Caption);
             caption.Sized(caption.Size.X - side, caption.Size.Y).X += side / 2;
-            return button.Showing(Image.Fitted(icon, side).At(caption.X - (caption.Size.X + side) / 2 - 2, 2));
+            return button.Showing(icon.At(caption.X - (caption.Size.X + side) / 2 - 2, 2));
         }
     }
 
