@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>Prepares the advertising service of the free phone editions, and logs what it says. No advert is ever shown.</summary>
+/// <summary>Prepares the advertising service and logs what it says. No advert is ever shown.</summary>
 public sealed class AdsHelper : IAdvertListener
 {
     public AdsHelper()

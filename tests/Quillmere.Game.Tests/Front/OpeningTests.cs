@@ -77,7 +77,8 @@ public sealed class OpeningTests
 
     private static GameOptions Edition(Publisher edition, DeviceKind device) => new()
     {
-        Config = config => (config.FirstScene, config.Publisher, config.WebSite) = ("preloading", edition, "https://maker.example/"),
+        Config = config => (config.FirstScene, config.Publisher, config.WebSite) =
+            ("preloading", edition, "https://maker.example/"),
         Platform = platform => platform with { Device = device },
     };
 

@@ -25,7 +25,8 @@ public sealed class AdvertsTests
     private static GameHost Start(Publisher edition, Func<Platform, Platform>? platform) => new(new GameOptions
     {
         Platform = platform,
-        Config = config => (config.Publisher, config.AdsGameID, config.AdsGameIDiOS, config.AdsRewardedID, config.AdsInterstitialID) =
+        Config = config =>
+            (config.Publisher, config.AdsGameID, config.AdsGameIDiOS, config.AdsRewardedID, config.AdsInterstitialID) =
             (edition, "other", "phone", "reward", "pause"),
     });
 

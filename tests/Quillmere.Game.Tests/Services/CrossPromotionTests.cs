@@ -30,7 +30,8 @@ public sealed class CrossPromotionTests : IDisposable
         game.Click("ourgames");
         game.WaitForScene("crosspromotion");
         game.Run(2);
-        Assert.Equal(("quillmere2_icon", "quillmere2_banner"), (Shown.Avatars.Single().GameImage.SpriteName, Shown.Banner.SpriteName));
+        Assert.Equal("quillmere2_icon", Shown.Avatars.Single().GameImage.SpriteName);
+        Assert.Equal("quillmere2_banner", Shown.Banner.SpriteName);
 
         game.Click("playnow");
         game.WaitForScene("mainmenu");
@@ -39,7 +40,8 @@ public sealed class CrossPromotionTests : IDisposable
     [Fact]
     public void A_downloaded_list_shows_at_the_next_visit_with_this_editions_games_and_the_new_one_first()
     {
-        Download(Game("Old"), Game("Paid", entry: """ "Free": false, "Link": "market://paid" """, isNew: true), Game("Other", edition: 7));
+        var paid = Game("Paid", entry: """ "Free": false, "Link": "market://paid" """, isNew: true);
+        Download(Game("Old"), paid, Game("Other", edition: 7));
         using var game = Visit();
         Assert.Equal(["Paid", "Old"], Shown.GamesArea.Select(tile => tile.Name));
         Assert.Equal(2, server.Requests.Count(request => request.Path.StartsWith(Pictures)));
@@ -128,7 +130,8 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal(2, server.Requests.Count(request => request.Path.EndsWith("broken.png")));
     }
 
-    private static string Game(string name, string banner = "banner", int edition = 0, string entry = "\"Unknown\": 1", bool isNew = false) =>
+    private static string Game(
+        string name, string banner = "banner", int edition = 0, string entry = "\"Unknown\": 1", bool isNew = false) =>
         $$"""
         { "Name": "{{name}}", "AvatarImageName": "icon", "BannerImageName": "{{banner}}", "New": {{(isNew ? "true" : "false")}},
           "Platforms": [{ "GamePlatform": {{edition}}, {{entry}} }] }

@@ -28,7 +28,7 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<(string Method, string Path, string? ContentType, string Body)> Requests { get; } = [];
 
-    /// <summary>Gives a host the real web. Each request is over before the next frame, so that game time can measure it.</summary>
+    /// <summary>Gives a host the real web. Each request ends before the next frame, so game time can measure it.</summary>
     public static Platform Connect(Platform platform) => platform with { Web = new Patient(new HttpWeb()) };
 
     public void Offer(string path, byte[] body) => Answers[path] = response => response.Close(body, willBlock: true);

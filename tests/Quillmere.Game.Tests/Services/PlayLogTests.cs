@@ -61,7 +61,8 @@ public sealed class PlayLogTests
             VellbrookGameLogManager.UpdateLog(new GameLog { UserName = name });
 
         var names = game.Files.ReadText(LogFile).Split(",0,0,0,0,0,0,0,,,False,False" + Environment.NewLine);
-        Assert.Equal([GameLog.CSVTitle + Environment.NewLine + "Алёша O'Neil", "\"Wren, Jr\"", "\"a\"\"b\"", "\"a\nb\"", ""], names);
+        var header = GameLog.CSVTitle + Environment.NewLine;
+        Assert.Equal([header + "Алёша O'Neil", "\"Wren, Jr\"", "\"a\"\"b\"", "\"a\nb\"", ""], names);
     }
 
     private static GameHost Win(GameOptions options)

@@ -47,7 +47,8 @@ public sealed class RatingTests
         "https://phone.example/developer/vellbrook/id44",
         "unknown")]
     [InlineData(18, "amzn://apps/android?p=the.game", "amzn://apps/android?p=the.game&showAll=1")]
-    public void Each_edition_opens_its_own_store_pages(int edition, string rating, string moreGames, string system = "iPhone OS 16.1")
+    public void Each_edition_opens_its_own_store_pages(
+        int edition, string rating, string moreGames, string system = "iPhone OS 16.1")
     {
         using var game = new GameHost(new GameOptions
         {
@@ -55,9 +56,12 @@ public sealed class RatingTests
             Platform = platform => platform with { SystemDescription = system },
             Config = config =>
             {
-                (config.Publisher, config.WebSite, config.ApplicationID) = ((Publisher)edition, "https://maker.example", "the.game");
-                (config.MobileStoreHost, config.DesktopStoreHost, config.DeveloperName) = ("phone.example", "desk.example", "vellbrook");
-                (config.iOSAppIDFree, config.iOSAppIDFull, config.DesktopStoreAppID, config.DeveloperID) = ("11", "22", "33", "44");
+                (config.Publisher, config.WebSite, config.ApplicationID) =
+                    ((Publisher)edition, "https://maker.example", "the.game");
+                (config.MobileStoreHost, config.DesktopStoreHost, config.DeveloperName) =
+                    ("phone.example", "desk.example", "vellbrook");
+                (config.iOSAppIDFree, config.iOSAppIDFull, config.DesktopStoreAppID, config.DeveloperID) =
+                    ("11", "22", "33", "44");
             },
         });
         RateControl.RateNow();
@@ -89,11 +93,12 @@ public sealed class RatingTests
         }),
     ];
 
-    private GameHost Start(string scene, Action<GameConfig>? edition = null, Action<PlayerSaveData>? profile = null) => new(new GameOptions
-    {
-        Scene = scene,
-        Files = files,
-        Profile = profile ?? (_ => { }),
-        Config = (config => (config.Publisher, config.ApplicationID) = (Publisher.MobileStoreAFull, "the.game")) + edition,
-    });
+    private GameHost Start(
+        string scene, Action<GameConfig>? edition = null, Action<PlayerSaveData>? profile = null) => new(new GameOptions
+        {
+            Scene = scene,
+            Files = files,
+            Profile = profile ?? (_ => { }),
+            Config = (config => (config.Publisher, config.ApplicationID) = (Publisher.MobileStoreAFull, "the.game")) + edition,
+        });
 }

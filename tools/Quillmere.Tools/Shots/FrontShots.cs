@@ -40,7 +40,8 @@ internal sealed class FrontShots : IShots
     {
         (config.Publisher, config.ApplicationID) = (Publisher.MobileStoreAFull, "example.quillmere");
         config.WebSite = config.DiscordAddress = config.FacebookAddress = config.TwitterAddress = "https://vellbrook.example";
-        (config.MailAddress, config.CrossPromotionAddress) = ("post@vellbrook.example", "https://vellbrook.example/crosspromotion/");
+        (config.MailAddress, config.CrossPromotionAddress) =
+            ("post@vellbrook.example", "https://vellbrook.example/crosspromotion/");
     }
 
     /// <summary>Pretends that a longer list was downloaded, to show the badges and a shelf that scrolls.</summary>
@@ -56,9 +57,10 @@ internal sealed class FrontShots : IShots
             Platforms = new[] { new { GamePlatform = Publisher.MobileStoreAFull } },
         });
 
-        game.Files.Write(CrossFiles.CacheFolder + CrossFiles.ListName, JsonSerializer.SerializeToUtf8Bytes(new { Games = games }));
+        var cache = CrossFiles.CacheFolder;
+        game.Files.Write(cache + CrossFiles.ListName, JsonSerializer.SerializeToUtf8Bytes(new { Games = games }));
         foreach (var file in Content.List("crosspromotion", "*.png"))
-            game.Files.Write(CrossFiles.CacheFolder + CrossFiles.PicturesFolder + Path.GetFileName(file), File.ReadAllBytes(file));
+            game.Files.Write(cache + CrossFiles.PicturesFolder + Path.GetFileName(file), File.ReadAllBytes(file));
 
         CrossFiles.IsUpdated = true;
     }

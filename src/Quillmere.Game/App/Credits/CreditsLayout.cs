@@ -37,7 +37,9 @@ internal static class CreditsLayout
             credits,
             new Stage("menu"),
             new Shade(Palette.Night.WithAlpha(0.55f)),
-            credits.Scroll.With(credits.LogoGroup.With(new Image("logo_glow").Faded(0.6f), new Logo(), credits.LabelVersion), list),
+            credits.Scroll.With(
+                credits.LogoGroup.With(new Image("logo_glow").Faded(0.6f), new Logo(), credits.LabelVersion),
+                list),
         };
     }
 

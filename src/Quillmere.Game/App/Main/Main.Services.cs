@@ -7,6 +7,8 @@ public sealed partial class Main
 
     public AdsHelper? AdsHelper { get; private set; }
 
+    private static IEnumerable<string> BusyScenes => GameScenes.All.Select(scene => scene.Name).Except(QuietScenes);
+
     protected override void StartServices()
     {
         if (AdsHelper.TemAds)
@@ -14,6 +16,6 @@ public sealed partial class Main
 
         // Between the start and the first scene, the active scene has no name.
         if (RateControl.RatingPage != "")
-            Node.Add(new RateControl { LevelsToIgnore = ["", .. GameScenes.All.Select(scene => scene.Name).Except(QuietScenes)] });
+            Node.Add(new RateControl { LevelsToIgnore = ["", .. BusyScenes] });
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class MainMenu : Behaviour
     protected override void OnWake()
     {
         instance = this;
-        BuildVersion.Text = $"<color=white>Version</color> {MainBase.Version} <color=white>- Build</color> {MainBase.VersionDate}";
+        BuildVersion.Text =
+            $"<color=white>Version</color> {MainBase.Version} <color=white>- Build</color> {MainBase.VersionDate}";
         BuildVersion.Visible = MainBase.IsCheatEnabled;
         BottomBar.Position = new Vector2(0, BarHidden);
         MainBase.FadeOutBlack();
@@ -92,6 +93,7 @@ public sealed partial class MainMenu : Behaviour
             return;
 
         welcomed = now;
-        edWelcome.SetTerm("welcome", RichText.Literal(now.Name ?? (Localizer.Has("player") ? Localizer.Translate("player") : "")));
+        var name = now.Name ?? (Localizer.Has("player") ? Localizer.Translate("player") : "");
+        edWelcome.SetTerm("welcome", RichText.Literal(name));
     }
 }

@@ -47,7 +47,8 @@ internal static class MainMenuLayout
         };
     }
 
-    private static Button BarButton(string term, string icon, Action onClick) => Button.Wood(term, onClick, 220, 62).WithIcon(icon);
+    private static Button BarButton(string term, string icon, Action onClick) =>
+        Button.Wood(term, onClick, 220, 62).WithIcon(icon);
 
     private static Node PlayButton(MainMenu menu)
     {

@@ -34,14 +34,16 @@ internal static class ProfilesLayout
 
     public static Dialog BuildCreate()
     {
-        var form = new interfaceCreatePlayer { edName = InputField.Parchment(380, LongestName, FitsRanking).Named("name"), PosYMobile = 130 };
+        var field = InputField.Parchment(380, LongestName, FitsRanking).Named("name");
+        var form = new interfaceCreatePlayer { edName = field, PosYMobile = 130 };
         var ok = Button.Green("ok", form.NewPlayerOk);
         form.btCancel = Button.Red("cancel", form.CloseNewPlayer);
         var window = new Window("yourname", width: 720)
         {
             new Row
             {
-                new Widget { ClipsChildren = true }.Sized(190, 190).With(new Image("portrait_maristel").Scaled(0.46f).At(0, -140)),
+                new Widget { ClipsChildren = true }.Sized(190, 190)
+                    .With(new Image("portrait_maristel").Scaled(0.46f).At(0, -140)),
                 new Column { Label.Of("yournametext", TextStyles.Body with { Size = 23 }, 390, 100), form.edName },
             },
             new Row { form.btCancel, ok },

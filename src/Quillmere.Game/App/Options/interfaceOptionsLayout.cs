@@ -44,7 +44,8 @@ internal static class interfaceOptionsLayout
         var closeLanguages = AddLanguages(form);
         var dialog = new Node { window.At(0, -14), form.LanguagePanel.Inactive() }.AsDialog(form, ok, cancel);
         dialog.Node.Add(new FrameStep(() =>
-            (dialog.OkButton, dialog.EscapeButton) = form.LanguagePanel.Active ? (closeLanguages, closeLanguages) : (ok, cancel)));
+            (dialog.OkButton, dialog.EscapeButton) =
+                form.LanguagePanel.Active ? (closeLanguages, closeLanguages) : (ok, cancel)));
         return dialog;
     }
 
@@ -54,10 +55,12 @@ internal static class interfaceOptionsLayout
         Heading("soundvolume"),
         new Row { Image.Fitted("icon_sound", 40), form.SFXVolume },
         new Widget().Sized(1, 8),
-        form.cbFullScreen,
-        form.cbCustomCursor,
         form.cbShowHelp,
-        form.cbShowHint);
+        form.cbShowHint,
+        form.cbFullScreen,
+
+        // It comes and goes with the mouse, so it keeps its room: nothing may shift under the pointer.
+        new Widget { Size = form.cbCustomCursor.Size }.With(form.cbCustomCursor));
 
     private static Panel WayOfPlaying(interfaceOptions form) => Half(
         Heading("gamemode"),
@@ -71,7 +74,8 @@ internal static class interfaceOptionsLayout
 
     private static Panel Half(params ReadOnlySpan<Node> rows) => new Panel(Frames.Inset, HalfWidth, 450) { Gap = 6 }.With(rows);
 
-    private static Label Heading(string term) => Label.Of(term, TextStyles.Strong with { Size = 24, Align = Align.Start }, Inner, 34);
+    private static Label Heading(string term) =>
+        Label.Of(term, TextStyles.Strong with { Size = 24, Align = Align.Start }, Inner, 34);
 
     private static Toggle Choice(string term, string icon, ToggleGroup group)
     {

@@ -12,7 +12,8 @@ public sealed partial class crosspromotion
     public IEnumerable<Wait> UpdateCrossPromotion()
     {
         yield return Wait.Seconds(1);
-        if (UpdateUrl == "" || !CrossFiles.TryChange(files => files.CreateFolder(CrossFiles.CacheFolder + CrossFiles.PicturesFolder)))
+        var folder = CrossFiles.CacheFolder + CrossFiles.PicturesFolder;
+        if (UpdateUrl == "" || !CrossFiles.TryChange(files => files.CreateFolder(folder)))
             yield break;
 
         var request = Platform.Current.Web.Get(UpdateUrl + CrossFiles.ListName);

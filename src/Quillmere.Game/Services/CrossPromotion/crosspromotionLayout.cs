@@ -21,7 +21,12 @@ internal static class crosspromotionLayout
         {
             new Column
             {
-                new Row { Button.Round("icon_left", games.Right), Showcase(screen, games), Button.Round("icon_right", games.Left) },
+                new Row
+                {
+                    Button.Round("icon_left", games.Right),
+                    Showcase(screen, games),
+                    Button.Round("icon_right", games.Left),
+                },
                 Shelf(games),
             },
         }.At(0, 14);
@@ -46,7 +51,8 @@ internal static class crosspromotionLayout
 
     public static crosspromotion_avatar BuildAvatar(crosspromotion_games list, cross_game game)
     {
-        var (isNew, discount) = (new Label(TextStyles.Heading with { Size = 18 }), new Label(TextStyles.Heading with { Size = 18 }));
+        var small = TextStyles.Heading with { Size = 18 };
+        var (isNew, discount) = (new Label(small), new Label(small));
         var avatar = new crosspromotion_avatar(list, game)
         {
             GameImage = Image.Fitted(null, 108).At(0, 22),
@@ -63,7 +69,8 @@ internal static class crosspromotionLayout
         return avatar;
     }
 
-    private static Node Badge(string sprite, Label text) => new() { new Image(sprite).Sized(160, 64).Scaled(0.54f), text.Sized(68, 26).At(0, 1) };
+    private static Node Badge(string sprite, Label text) =>
+        new() { new Image(sprite).Sized(160, 64).Scaled(0.54f), text.Sized(68, 26).At(0, 1) };
 
     private static Button Social(string term, string icon, Action onClick, string address) =>
         Button.Wood(term, onClick, 270, 58).WithIcon(icon).WithLinkSound().ShownIf(address != "");
@@ -97,7 +104,8 @@ internal static class crosspromotionLayout
             if (followed != games.CurrentAvatar)
                 area.MoveXTo(Within(-(followed = games.CurrentAvatar)!.Node.X), 0.3f);
         }));
-        return new Widget { new Image("frame_inset").Sized(ShelfWidth + 20, ShelfHeight + 4), shelf }.Sized(ShelfWidth, ShelfHeight);
+        return new Widget { new Image("frame_inset").Sized(ShelfWidth + 20, ShelfHeight + 4), shelf }
+            .Sized(ShelfWidth, ShelfHeight);
 
         float Within(float x) => Math.Clamp(x, (ShelfWidth - area.Size.X) / 2, (area.Size.X - ShelfWidth) / 2);
     }

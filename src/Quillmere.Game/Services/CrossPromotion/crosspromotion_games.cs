@@ -110,7 +110,8 @@ public sealed class crosspromotion_games : Behaviour
     private void CreateGameListAvatars()
     {
         Games.Games.Shuffle();
-        foreach (var game in Games.Games.Where(game => game.HavePlatform(Main.main.Config.Publisher)).OrderByDescending(game => game.New))
+        var offered = Games.Games.Where(game => game.HavePlatform(Main.main.Config.Publisher));
+        foreach (var game in offered.OrderByDescending(game => game.New))
         {
             var avatar = crosspromotionLayout.BuildAvatar(this, game);
             GamesArea.Add(avatar.Node.Named(game.Name));

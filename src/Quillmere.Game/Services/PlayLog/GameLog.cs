@@ -9,7 +9,8 @@ namespace Quillmere.Game;
 public sealed class GameLog
 {
     public const string CSVTitle =
-        "UserName,Level,Time,TimeLeft,Moves,MovesLeft,Score,Coins,Game Mode,Game Difficulty,Bought Extra Moves, Bought Extra Time";
+        "UserName,Level,Time,TimeLeft,Moves,MovesLeft,Score,Coins,Game Mode,Game Difficulty,"
+        + "Bought Extra Moves, Bought Extra Time";
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -45,5 +46,6 @@ public sealed class GameLog
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 
-    private static string Quoted(string text) => text.AsSpan().ContainsAny(",\"\r\n") ? $"\"{text.Replace("\"", "\"\"")}\"" : text;
+    private static string Quoted(string text) =>
+        text.AsSpan().ContainsAny(",\"\r\n") ? $"\"{text.Replace("\"", "\"\"")}\"" : text;
 }

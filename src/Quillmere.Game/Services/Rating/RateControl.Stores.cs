@@ -9,7 +9,8 @@ public sealed partial class RateControl
     private const int FirstSystemWithAppPages = 7;
 
     public static string kIOSAppStoreURLFormat =>
-        Page("itms-apps://{0}/WebObjects/MZStore.woa/wa/viewContentsUserReviews?type=Purple+Software&id=", Config.MobileStoreHost);
+        Page("itms-apps://{0}/WebObjects/MZStore.woa/wa/viewContentsUserReviews?type=Purple+Software&id=",
+            Config.MobileStoreHost);
 
     public static string kIOS7AppStoreURLFormat => Page("itms-apps://{0}/app/id", Config.MobileStoreHost);
 
@@ -18,7 +19,7 @@ public sealed partial class RateControl
     public static string RatingPage => Config.Publisher switch
     {
         Publisher.MobileStoreBFree or Publisher.MobileStoreBFull =>
-            Page("{0}{1}", SystemMajorVersion >= FirstSystemWithAppPages ? kIOS7AppStoreURLFormat : kIOSAppStoreURLFormat, iOSAppID),
+            Page("{0}{1}", HasAppPages ? kIOS7AppStoreURLFormat : kIOSAppStoreURLFormat, iOSAppID),
         Publisher.MobileStoreAFree or Publisher.MobileStoreAFull => Page(kAndroidMarketURLFormat + "{0}", Config.ApplicationID),
         Publisher.MobileStoreCFree or Publisher.MobileStoreCFull => Page(kAmazonAppstoreURLFormat + "{0}", Config.ApplicationID),
         Publisher.DesktopStoreA or Publisher.DesktopStoreAFull =>
@@ -41,8 +42,9 @@ public sealed partial class RateControl
 
     private static GameConfig Config => Main.main.Config;
 
-    private static int SystemMajorVersion =>
-        int.TryParse(Platform.Current.SystemDescription.Replace("iPhone OS ", "").Split('.')[0], out var major) ? major : -1;
+    private static bool HasAppPages =>
+        int.TryParse(Platform.Current.SystemDescription.Replace("iPhone OS ", "").Split('.')[0], out var majorVersion)
+        && majorVersion >= FirstSystemWithAppPages;
 
     public static void RateNow()
     {

@@ -94,7 +94,8 @@ public sealed partial class RateControl : Behaviour
         while (true)
         {
             yield return Wait.Seconds(CheckSeconds);
-            if (!NeedShowRateScreen || MainBase.IsUiBlocked || (UseIgnoreLevelsList && LevelsToIgnore.Contains(Scenes.ActiveName)))
+            var isIgnored = UseIgnoreLevelsList && LevelsToIgnore.Contains(Scenes.ActiveName);
+            if (!NeedShowRateScreen || MainBase.IsUiBlocked || isIgnored)
                 continue;
 
             (UseIgnoreLevelsList, NeedShowRateScreen) = (true, false);
