@@ -17,12 +17,9 @@ public sealed partial class Board
     /// <summary>Where a sub-board waits when the level begins.</summary>
     public static Vector2 RestingPlace(BoardTabPos place) => Places[(int)place] * OneView;
 
-    public void NavigateToAnotherBoard(BoardTabNavigator direction)
+    /// <summary>The place that an arrow leads to; none beyond the edge of the arrangement.</summary>
+    public static BoardTabPos? PlaceBeside(BoardTabPos place, BoardTabNavigator direction)
     {
-        HintArrow.instance?.Hide();
-        SomeHintArrows();
-        LevelInterface.instance?.ArrowNavigateBoard.Hide();
-        Dialogs.CloseModals();
         var step = direction switch
         {
             BoardTabNavigator.Up => Vector2.UnitY,
@@ -31,8 +28,17 @@ public sealed partial class Board
             BoardTabNavigator.Right => Vector2.UnitX,
             _ => Vector2.Zero,
         };
-        if (Array.IndexOf(Places, Places[(int)BoardTabPos] + step) is >= 0 and var target)
-            SetActiveTab((BoardTabPos)target);
+        return Array.IndexOf(Places, Places[(int)place] + step) is >= 0 and var target ? (BoardTabPos)target : null;
+    }
+
+    public void NavigateToAnotherBoard(BoardTabNavigator direction)
+    {
+        HintArrow.instance?.Hide();
+        SomeHintArrows();
+        LevelInterface.instance?.ArrowNavigateBoard.Hide();
+        Dialogs.CloseModals();
+        if (PlaceBeside(BoardTabPos, direction) is { } target)
+            SetActiveTab(target);
     }
 
     /// <summary>Slides another sub-board into view. One that is no neighbour comes from below.</summary>

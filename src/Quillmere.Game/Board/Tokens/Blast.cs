@@ -3,7 +3,7 @@ namespace Quillmere.Game;
 /// <summary>
 /// How far a power-up reaches, as column and row offsets in the order in which they catch fire, and how it sounds.
 /// </summary>
-internal sealed record Blast((int Columns, int Rows)[] Reach, string Sound, float[] BurnDelays)
+public sealed record Blast((int Columns, int Rows)[] Reach, string Sound, float[] BurnDelays)
 {
     private static readonly (int, int)[] Cross = [(-1, 0), (1, 0), (0, -1), (0, 1)];
     private static readonly (int, int)[] Square = [(0, -1), (0, 1), (-1, 0), (-1, -1), (-1, 1), (1, 0), (1, -1), (1, 1)];

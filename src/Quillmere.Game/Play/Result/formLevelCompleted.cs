@@ -3,7 +3,7 @@ namespace Quillmere.Game;
 /// <summary>The result of a won level: records it in the profile at once, then counts it up and ranks it.</summary>
 public sealed partial class formLevelCompleted : Behaviour
 {
-    private const int PointsPerMoveLeft = 500;
+    public const int PointsPerMoveLeft = 500;
     private const int PointsPerSecondLeft = 50;
 
     private bool isFirstWin;
