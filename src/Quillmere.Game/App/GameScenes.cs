@@ -16,6 +16,7 @@ public static class GameScenes
         new("credits", CreditsLayout.Build, "menu", "portraits", "splash"),
         new("loading", LoadingLayout.Build),
         new(Village.SceneName, VillageLayout.Build, VillageLayout.ArtGroups),
+        new("editor", EditorLayout.Build),
         new("level", LevelLayout.Build, "portraits", GoalsLayout.ArtGroup),
         .. MinigameScenes.All,
     ];

@@ -25,6 +25,8 @@ public sealed partial class Board : Behaviour
 
     public bool EditorMode { get; init; }
 
+    public BoardEditor? Editor { get; set; }
+
     /// <summary>Whether the editor's grid lines show.</summary>
     public bool GridVisible { get; set; }
 

@@ -9,6 +9,12 @@ public sealed class Level : Behaviour
 
     public void BackToEditor()
     {
+        if (BoardEditor.Running)
+        {
+            LoadingScreen.LoadLevel("editor");
+            return;
+        }
+
         Profile.Ending |= Profile.Level > PlayerSaveData.LastLevel;
         Main.main.Save();
         LoadingScreen.LoadLevel("village");
@@ -16,7 +22,7 @@ public sealed class Level : Behaviour
 
     protected override void OnStart()
     {
-        btBackToEditor.Active = false;
+        btBackToEditor.Active = BoardEditor.Running;
         if (LoadDocument())
             Begin();
         else

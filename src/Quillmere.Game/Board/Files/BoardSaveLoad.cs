@@ -42,15 +42,22 @@ public sealed class BoardSaveLoad()
     public static bool Load(int level, bool expert)
     {
         Board.Profile.Level = level;
-        if (Read(level, expert) is not { } document)
-            return false;
+        var document = Read(level, expert, out _);
+        document?.PutOnBoard(expert);
+        return document != null;
+    }
+
+    /// <summary>Makes it the level of the running board.</summary>
+    public void PutOnBoard(bool expert)
+    {
         var board = Board.board;
-        (board.Info, board.Configuration, board.Objectives) = (document.Info, document.Configuration, document.Objetives);
-        board.LevelItems = document.LevelItems ?? new BoardLevelItems();
+        (board.Info, board.Configuration, board.Objectives) = (Info, Configuration, Objetives);
+        board.LevelItems = LevelItems ?? new BoardLevelItems();
         board.Info.Expert = expert;
-        document.FinishLoading();
+        FinishLoading();
         board.LoadBackground();
-        return true;
+        board.Editor?.LoadAvailableTokens();
+        board.Editor?.UpdateBoardObjectives();
     }
 
     public static void ClearCurrentBoard()
@@ -77,9 +84,10 @@ public sealed class BoardSaveLoad()
     /// <summary>Writes it among the editor's levels.</summary>
     public void Save() => Platform.Current.Files.Replace(LevelFile.EditorPath(Info.Level, Info.Expert), LevelFile.Encode(this));
 
-    private static BoardSaveLoad? Read(int level, bool expert)
+    /// <summary>A level's file; none when it is missing, or when it is unusable and <paramref name="fault"/> says why.</summary>
+    public static BoardSaveLoad? Read(int level, bool expert, out string? fault)
     {
-        string? fault;
+        fault = null;
         try
         {
             if (LevelFile.Read(level, expert) is not { } bytes)
@@ -100,7 +108,8 @@ public sealed class BoardSaveLoad()
     private static bool IsPlayable(BoardTabSave cell) =>
         BoardTabs.IsInner(cell.Coluna, cell.Linha) && cell.BoardTabNavigator == BoardTabNavigator.None;
 
-    private string? FindFault()
+    /// <summary>Why it cannot be played, if it cannot.</summary>
+    public string? FindFault()
     {
         var cells = SubBoards.SelectMany(saved => saved).ToList();
         if (cells.Contains(null!) || Info.AvailableTokens.Contains(null!) || LevelItems?.Items.Contains(null!) == true)

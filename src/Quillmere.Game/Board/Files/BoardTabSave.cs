@@ -33,7 +33,9 @@ public sealed class BoardTabSave()
         (BoardTabNavigator, BoardTabCannon) = (cell.BoardTabNavigator, cell.BoardTabCannon);
         (TokenSpecial, Grass, Locked) = (cell.GoldTile, cell.Grass, cell.Locked);
         (PortalIN, PortalOUT) = (cell.PortalIN, cell.PortalOUT);
-        if (cell.Token is not { Node.Active: true } token)
+
+        // The editor's preview of a closed lock area hides its tokens, and must not lose them.
+        if (cell.Token is not { } token || !(token.Node.Active || cell.IsInvisibleOrLocked))
             return;
         (TipoToken, PresoPattern, TokenFixo) = (token.Info.TipoToken, token.PresoPattern, token.TokenFixo);
         Token = (token.Info.IsLevelItem ? token.ItemSprite : token.tokenSprite).SpriteName;

@@ -1,0 +1,90 @@
+namespace Quillmere.Game.Tests;
+
+public sealed class PaintingTests : IDisposable
+{
+    private readonly GameHost game = new(EditorHands.Options);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_tool_that_places_a_piece_places_a_different_one_and_its_right_button_takes_it_away()
+    {
+        var placed = new List<(TipoToken, TabObstacle)>();
+        foreach (var tool in EditorTool.All.Where(tool => tool.Operation != EditorOperation.Token))
+        {
+            game.Paint("btTab", (5, 5));
+            game.Paint(tool.Button, (5, 5));
+            if (game.TokenAt(5, 5) is not { } token)
+                continue;
+
+            placed.Add((token.Info.TipoToken, token.PresoPattern));
+            var hasStages = token.Info.IsEarth || token.PresoPattern == TabObstacle.Ice;
+            game.RightClick(5, 5);
+            Assert.Equal(hasStages, game.CellAt(5, 5).TemAlgo);
+            game.RightClick(5, 5);
+            Assert.Empty(Board.board.TabsCenter.TokenList);
+        }
+
+        Assert.Equal(25, placed.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_stroke_paints_each_cell_once_and_the_gold_objective_follows()
+    {
+        game.Click("btGold");
+        game.MoveMouse(game.PointOf((1, 3)));
+        game.MouseDown();
+        foreach (var column in (int[])[2, 3, 3, 3])
+            game.MoveMouse(game.PointOf((column, 3)));
+
+        game.MouseUp();
+        Assert.Equal(3, Board.board.Objectives.GoldTile.Qtde);
+
+        game.RightClick(2, 3);
+        Assert.Equal(2, Board.board.Objectives.GoldTile.Qtde);
+    }
+
+    [Fact]
+    public void Keys_take_the_first_free_number_and_a_fifth_is_refused()
+    {
+        game.Paint("btKey", (1, 1), (2, 1), (3, 1), (4, 1), (5, 1));
+        Assert.Equal((TipoToken.Key4, TipoToken.NoToken), (game.KindAt(4, 1), game.KindAt(5, 1)));
+
+        game.RightClick(2, 1);
+        game.ClickCell(5, 1);
+        Assert.Equal(TipoToken.Key2, game.KindAt(5, 1));
+    }
+
+    [Fact]
+    public void A_big_rock_is_placed_only_where_all_of_it_fits()
+    {
+        game.Paint("btBigRock", (1, 5), (7, 10), (14, 1));
+        Assert.Empty(Board.board.TabsCenter.TokenList);
+
+        game.Paint("btBigRock", (2, 2), (4, 2), (5, 2));
+        Assert.Equal((2, 18), (Board.board.Info.TotalBigRock, Board.board.TabsCenter.TokenList.Count));
+    }
+
+    [Fact]
+    public void A_second_arrow_of_one_direction_moves_the_first()
+    {
+        game.Paint("NavigateUp", (3, 1), (9, 1));
+        Assert.Equal(9, Assert.Single(Board.board.TabsCenter.Cells, cell => cell.BoardTabNavigator == BoardTabNavigator.Up).Coluna);
+    }
+
+    [Fact]
+    public void Numbers_stay_within_their_bounds()
+    {
+        game.Paint("btBox", (1, 1), (2, 1));
+        game.Click("less Scenery");
+        game.Send(new KeyChanged(Key.LeftAlt, true));
+        game.Click("less Time");
+        game.Click("less Time");
+        game.Choose("Objectives");
+        game.Click("more Box");
+        game.Click("more Token2");
+
+        var (info, objectives) = (Board.board.Info, Board.board.Objectives);
+        Assert.Equal((6, 0, 2, 100), (info.Background, info.TimeLimit, objectives.Box.Qtde, objectives.Token2.Qtde));
+    }
+}
