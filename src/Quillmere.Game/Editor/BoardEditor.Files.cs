@@ -135,7 +135,8 @@ public sealed partial class BoardEditor
 
     private bool ReopenLastLevel()
     {
-        var (level, expert) = (Platform.Current.Preferences.GetInt(LastLevelKey, NewLevel), Profile.Difficulty == Difficulty.Expert);
+        var (level, expert) =
+            (Platform.Current.Preferences.GetInt(LastLevelKey, NewLevel), Profile.Difficulty == Difficulty.Expert);
         if (BoardSaveLoad.Read(level, expert, out var fault) is { } document)
         {
             Adopt(document, level, expert);
@@ -156,7 +157,8 @@ public sealed partial class BoardEditor
     }
 
     private void ReportUnusable(int level, bool expert, string? fault) => ShowMessage(
-        fault == null ? $"There is no file {LevelFile.NameOf(level, expert)}" : $"{LevelFile.NameOf(level, expert)} cannot be used: {fault}",
+        fault == null ? $"There is no file {LevelFile.NameOf(level, expert)}"
+            : $"{LevelFile.NameOf(level, expert)} cannot be used: {fault}",
         fault == null ? NoticeSeconds : FailureSeconds);
 
     private void ShowFileButtons(bool shown) => btNext.Active = btSave.Active = btNew.Active = shown;

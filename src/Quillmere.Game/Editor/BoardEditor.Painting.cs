@@ -26,7 +26,8 @@ public sealed partial class BoardEditor
         if (!left && !right)
             LastTabEdited = null;
 
-        if (!(left || right) || PointerRouter.IsOverInterface || IgnoreClick || Board.TabFocused is not { CanBeEdited: true } cell)
+        if (!(left || right) || PointerRouter.IsOverInterface || IgnoreClick
+            || Board.TabFocused is not { CanBeEdited: true } cell)
             return;
 
         if (cell != LastTabEdited)

@@ -10,7 +10,8 @@ public sealed partial class BoardEditor : Behaviour
 
     private static readonly (Key Key, BoardTabNavigator Direction)[] SubBoardKeys =
     [
-        (Key.W, BoardTabNavigator.Up), (Key.D, BoardTabNavigator.Right), (Key.A, BoardTabNavigator.Left), (Key.S, BoardTabNavigator.Down),
+        (Key.W, BoardTabNavigator.Up), (Key.D, BoardTabNavigator.Right), (Key.A, BoardTabNavigator.Left),
+        (Key.S, BoardTabNavigator.Down),
     ];
 
     public static BoardEditor instance { get; private set; } = null!;
@@ -115,7 +116,9 @@ public sealed partial class BoardEditor : Behaviour
         }
     }
 
-    /// <summary>Every sub-board is left with an empty grid, so that those which a level does not use can be painted too.</summary>
+    /// <summary>
+    /// Every sub-board is left with an empty grid, so that those which a level does not use can be painted too.
+    /// </summary>
     private void UnloadAll()
     {
         foreach (var tabs in Board.AllTabs)

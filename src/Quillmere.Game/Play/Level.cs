@@ -79,6 +79,6 @@ public sealed class Level : Behaviour
     private static IEnumerable<Wait> LeaveOnceRead()
     {
         yield return Wait.Until(() => !Dialogs.HasModals);
-        LoadingScreen.LoadLevel("village");
+        LoadingScreen.LoadLevel(BoardEditor.Running ? "editor" : "village");
     }
 }

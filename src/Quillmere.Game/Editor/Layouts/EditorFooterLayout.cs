@@ -2,7 +2,9 @@ using static Quillmere.Game.EditorStyle;
 
 namespace Quillmere.Game;
 
-/// <summary>The panel under the board: totals, which the level items slide over, and help, which colours and messages cover.</summary>
+/// <summary>
+/// The panel under the board: totals, which the level items slide over, and help, which colours and messages cover.
+/// </summary>
 internal static class EditorFooterLayout
 {
     private const float Height = 140;
@@ -36,10 +38,12 @@ internal static class EditorFooterLayout
         new Widget { ClipsChildren = true }.Sized(LevelItemsLayout.Width, Height).With(items.Node).At(TotalsAt),
         Help(editor).At(HelpAt),
         Colours(editor).At(HelpAt),
-        new Image(Frames.Card.Sprite).Sized(HelpWidth, Height - 12).With(editor.labelLevelSaved.Sized(HelpWidth - 30, 112)).At(HelpAt),
+        new Image(Frames.Card.Sprite).Sized(HelpWidth, Height - 12).With(editor.labelLevelSaved.Sized(HelpWidth - 30, 112))
+            .At(HelpAt),
     }.At(0, -316);
 
-    private static Node Total(Label label, int index) => new Node { Image.Fitted(Counted[index].Picture, 28).At(-15, 0), label.At(16, 0) }
+    private static Node Total(Label label, int index) =>
+        new Node { Image.Fitted(Counted[index].Picture, 28).At(-15, 0), label.At(16, 0) }
         .At((index % TotalsInRow - 2) * 59, (1 - index / TotalsInRow) * 40);
 
     /// <summary>Explains the tool under the pointer, or else the one in hand.</summary>
@@ -57,7 +61,8 @@ internal static class EditorFooterLayout
                 var tool = EditorTool.All.FirstOrDefault(pointed => pointed.Button == PointerRouter.Under?.Name)
                     ?? EditorTool.For(editor.ActiveOperation);
                 if (tool != shown)
-                    (shown, title.Text, use.Text) = (tool, tool.Title, $"Left: {tool.Left.Description}\nRight: {tool.Right.Description}");
+                    (shown, title.Text, use.Text) =
+                        (tool, tool.Title, $"Left: {tool.Left.Description}\nRight: {tool.Right.Description}");
             }),
         };
     }

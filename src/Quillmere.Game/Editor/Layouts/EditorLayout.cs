@@ -58,7 +58,8 @@ internal static class EditorLayout
         AvailableTokens = new Node("AvailableTokens"),
         Keys = [.. board.Keys.Select((_, area) => Tile($"Key{area + 1}", 44, 40))],
         ToggleGridVisible = Tile("Grid", 92, 40),
-        LevelTokens = new BoardEditorLevelTokens([.. BoardEditorLevelTokens.TokenSprites.Select(colour => Image.Fitted(colour, 30))]),
+        LevelTokens =
+            new BoardEditorLevelTokens([.. BoardEditorLevelTokens.TokenSprites.Select(colour => Image.Fitted(colour, 30))]),
     };
 
     private static void FrameBoard(Board board)
@@ -67,7 +68,8 @@ internal static class EditorLayout
         var camera = board.BoardCamera;
         board.Node.Position = BoardEditor.BoardOrigin;
         camera.Get<BoardCamera>().Enabled = false;
-        (camera.OrthographicSize, camera.Position) = (Screen.Height / 2 / BoardZoom, BoardEditor.BoardOrigin + middle - BoardCentre / BoardZoom);
+        (camera.OrthographicSize, camera.Position) =
+            (Screen.Height / 2 / BoardZoom, BoardEditor.BoardOrigin + middle - BoardCentre / BoardZoom);
     }
 
     private static Node TopBar(BoardEditor editor)

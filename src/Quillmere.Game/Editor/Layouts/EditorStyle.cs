@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The editor's small controls. Its texts are fixed, and each button is named after its caption or its subject.</summary>
+/// <summary>
+/// The editor's small controls. Its texts are fixed, and each button is named after its caption or its subject.
+/// </summary>
 internal static class EditorStyle
 {
     public static readonly TextStyle Text = TextStyles.Light with { Size = 16, Align = Align.Start, LineSpacing = 1.15f };
@@ -27,7 +29,8 @@ internal static class EditorStyle
     /// <summary>A dark tile that shows a golden mark while it is on.</summary>
     public static Toggle Tile(string name, float width, float height, ToggleGroup? group = null)
     {
-        var toggle = new Toggle(Controls.Still(Frames.Tooltip.Sprite), new Image(Frames.Highlight.Sprite).Sized(width, height), group);
+        var toggle =
+            new Toggle(Controls.Still(Frames.Tooltip.Sprite), new Image(Frames.Highlight.Sprite).Sized(width, height), group);
         return toggle.Sized(width, height).Named(name).Showing(toggle.Mark);
     }
 }

@@ -42,13 +42,16 @@ public sealed class EditorBoardObjective : Behaviour
         get
         {
             var (objectives, info) = (Board.board.Objectives, Board.board.Info);
+
+            // In play these count as earth too.
+            var explosiveEarth = info.TotalEarthDynamite + info.TotalEarthBomb + info.TotalEarthTNTBarrel;
             return ObjectiveType switch
             {
                 BoardObjectiveType.GoldenTile => (objectives.GoldTile, info.TotalGold),
                 BoardObjectiveType.Box => (objectives.Box, info.TotalBox),
                 BoardObjectiveType.Chain => (objectives.Chain, info.TotalChain),
                 BoardObjectiveType.Rock => (objectives.Rock, info.TotalRock),
-                BoardObjectiveType.Earth => (objectives.Earth, info.TotalEarth),
+                BoardObjectiveType.Earth => (objectives.Earth, info.TotalEarth + explosiveEarth),
                 BoardObjectiveType.Metal => (objectives.Metal, info.TotalMetal),
                 BoardObjectiveType.Ice => (objectives.Ice, info.TotalIce),
                 BoardObjectiveType.GoldNugget => (objectives.EarthGoldNugget, info.TotalEarthGoldNugget),

@@ -12,7 +12,8 @@ internal static class EditorFiles
         CreateFolder();
         Attempt(() =>
         {
-            foreach (var path in Platform.Current.Files.List(LevelFile.EditorFolder).Where(path => Path.GetExtension(path) == ".txt"))
+            foreach (var path in Platform.Current.Files.List(LevelFile.EditorFolder)
+                .Where(path => Path.GetExtension(path) == ".txt"))
             {
                 var name = Path.GetFileNameWithoutExtension(path);
                 var number = name.Replace("e", "");

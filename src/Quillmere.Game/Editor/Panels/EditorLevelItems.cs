@@ -6,7 +6,8 @@ public sealed class EditorLevelItems : Behaviour
     public const float Travel = 500;
 
     /// <summary>The bag of gold is not among them: it stands in for all of these when a level is replayed.</summary>
-    public static readonly string[] Sprites = ["chest_closed", "item_quill", "item_inkwell", "item_scroll", "item_lantern", "item_bell"];
+    public static readonly string[] Sprites =
+        ["chest_closed", "item_quill", "item_inkwell", "item_scroll", "item_lantern", "item_bell"];
 
     private const float SlideSeconds = 0.5f;
 

@@ -19,7 +19,8 @@ public abstract class EditorSlots : Behaviour
     protected void AddSlot(string caption, ButtonSaveLoad slot, bool hasFile, Action onClick)
     {
         var info = Board.board.Info;
-        var state = (slot.Level, slot.Expert) == (info.Level, info.Expert) ? SlotState.Open : hasFile ? SlotState.Taken : SlotState.Free;
+        var state = (slot.Level, slot.Expert) == (info.Level, info.Expert) ? SlotState.Open : hasFile ? SlotState.Taken
+            : SlotState.Free;
         (slot.Expert ? ButtonsExpert : Buttons).Add(EditorDialogsLayout.Slot(caption, state, onClick).With(slot));
     }
 }

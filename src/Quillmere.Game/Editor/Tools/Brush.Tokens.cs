@@ -58,7 +58,8 @@ public sealed partial record Brush
             cell.Token?.Despawn();
     });
 
-    private static Token Place(BoardTab cell, TipoToken kind) => MakeVisible(cell, clearGold: false).SpawnToken(fadeIn: false, kind);
+    private static Token Place(BoardTab cell, TipoToken kind) =>
+        MakeVisible(cell, clearGold: false).SpawnToken(fadeIn: false, kind);
 
     // The old token goes first, as it may hold the very number that is then free.
     private static void PlaceNumbered(BoardTab cell, TipoToken first, Token?[] placed)
@@ -71,7 +72,8 @@ public sealed partial record Brush
     // Of two rocks that overlap, the second would be gone when the level is next read.
     private static bool HasRoomForBigRock(BoardTab? cell) =>
         cell is { CanBeEdited: true, BoardTabNavigator: BoardTabNavigator.None, Token: not { PresoPattern: TabObstacle.BigRock } }
-        && !(cell.Token is { Info.IsBigRock: true } && cell.Neighbours.Any(next => next?.Token?.PresoPattern == TabObstacle.BigRock));
+        && !(cell.Token is { Info.IsBigRock: true }
+        && cell.Neighbours.Any(next => next?.Token?.PresoPattern == TabObstacle.BigRock));
 
     private static void EraseCell(BoardTab cell)
     {

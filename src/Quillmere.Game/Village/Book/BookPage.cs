@@ -68,7 +68,8 @@ public sealed class BookPage : Behaviour
     public void UpdateVisiblePages()
     {
         btPrior.Interactable = ActivePage > 1;
-        btNext.Interactable = ActivePage < Spreads.Count && (BookPageType != BookPageType.Goal || TotalActiveGoals >= GoalsOnSpread);
+        btNext.Interactable = ActivePage < Spreads.Count
+            && (BookPageType != BookPageType.Goal || TotalActiveGoals >= GoalsOnSpread);
         labelPageNumberLeft?.SetNumber(2 * ActivePage - 1);
         labelPageNumberRight?.SetNumber(2 * ActivePage);
         for (var i = 0; i < Spreads.Count; i++)

@@ -40,7 +40,8 @@ public sealed partial class Trophy : Behaviour
     public void UpdateTrophies()
     {
         var save = TrophySave;
-        if (!Config.CanShowProgress && TrophyTiers.First(tier => save.Value < Config.Progress(tier) && !save.Reached(tier)) != null)
+        if (!Config.CanShowProgress
+            && TrophyTiers.First(tier => save.Value < Config.Progress(tier) && !save.Reached(tier)) != null)
             save.Value = 0;
 
         var current = save.CurrentTier;
@@ -51,7 +52,8 @@ public sealed partial class Trophy : Behaviour
         Config.Describe(current, labelTrophyDesciption);
         labelRewardValue.Text = $"+{Config.Reward(current)}<sprite=1>";
         btClaim.Active = save.UnclaimedTiers > 0;
-        (TrophyLeft.Active, TrophyRight.Active, TrophyCenter.Active) = (save.Level1Claimed, save.Level2Claimed, save.Level3Claimed);
+        (TrophyLeft.Active, TrophyRight.Active, TrophyCenter.Active) =
+            (save.Level1Claimed, save.Level2Claimed, save.Level3Claimed);
     }
 
     protected override void OnWake() => btClaim.OnClick = Claim;

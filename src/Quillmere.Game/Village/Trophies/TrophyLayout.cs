@@ -19,7 +19,8 @@ internal static class TrophyLayout
             TrophyLeft = Cup(shelf, "cup_bronze", x: -38, side: 42),
             TrophyRight = Cup(shelf, "cup_silver", x: 38, side: 42),
             TrophyCenter = Cup(shelf, "cup_gold", x: 0, side: 48),
-            labelTrophyTitle = new Label(TextStyles.Strong with { Size = 24, Align = Align.Start }).Sized(TextWidth, 32).At(TextX, 52),
+            labelTrophyTitle = new Label(TextStyles.Strong with { Size = 24, Align = Align.Start }).Sized(TextWidth, 32)
+                .At(TextX, 52),
             labelTrophyDesciption = new Label(BookStyle.Text) { Animations = [TextAnimation.Pop, TextAnimation.Vanish] }
                 .Sized(TextWidth, 56).At(TextX, 7),
             labelProgress = new Label(TextStyles.Number with { Size = 17 }).Sized(BarWidth - 20, 24),

@@ -13,7 +13,8 @@ public static class TrophyTiers
         public int CurrentTier => !save.Level1Claimed ? 1 : !save.Level2Claimed ? 2 : 3;
 
         public ref int Mark(int tier) =>
-            ref tier == 1 ? ref save.Level1ShowedDialog : ref tier == 2 ? ref save.Level2ShowedDialog : ref save.Level3ShowedDialog;
+            ref tier == 1 ? ref save.Level1ShowedDialog : ref tier == 2 ? ref save.Level2ShowedDialog
+                : ref save.Level3ShowedDialog;
 
         public ref bool Claimed(int tier) =>
             ref tier == 1 ? ref save.Level1Claimed : ref tier == 2 ? ref save.Level2Claimed : ref save.Level3Claimed;

@@ -8,7 +8,8 @@ internal static class BookLayout
     private const int TrophiesOnPage = 3;
 
     private static readonly (string Term, string Icon)[] Tabs =
-        [("book_tutorial", "icon_hint"), ("book_goals", "icon_scroll"), ("book_trophies", "icon_trophy"), ("book_levels", "icon_star")];
+        [("book_tutorial", "icon_hint"), ("book_goals", "icon_scroll"), ("book_trophies", "icon_trophy"),
+            ("book_levels", "icon_star")];
 
     private static readonly ParticleStyle GoalSparkles = new("fx_spark", "fx_star")
     {
@@ -33,10 +34,12 @@ internal static class BookLayout
             frameLevelInfo = LevelListLayout.Tooltip(),
             btClainArrow = new Image("arrow_help").Turned(180).Inactive(),
             FirstTrophyDialog = new Node("FirstTrophyDialog").Inactive(),
-            FirstTrophyDialogBlack = new Node { new HoleMask().Sized(330, 150).Tinted(Palette.Night.WithAlpha(0.6f)).At(-120, -50) },
+            FirstTrophyDialogBlack =
+                new Node { new HoleMask().Sized(330, 150).Tinted(Palette.Night.WithAlpha(0.6f)).At(-120, -50) },
             FirstTrophyDialogInfo = new Node
             {
-                new Image(Frames.Tooltip.Sprite).Sized(360, 100).With(Label.Of("help_firsttrophy", TextStyles.Light, 324, 84)).At(-220, 50),
+                new Image(Frames.Tooltip.Sprite).Sized(360, 100).With(Label.Of("help_firsttrophy", TextStyles.Light, 324, 84))
+                    .At(-220, 50),
             },
         };
         book.Pages.AddRange(
@@ -94,15 +97,19 @@ internal static class BookLayout
         var lettering = TextStyles.Heading with { Size = 23 };
         Label Caption(TextStyle style) => Label.Of(term, style, 146, 34).At(20, 2);
 
-        var selected = new Image("book_tab_selected") { Caption(lettering with { Color = Palette.Ink, Outline = 0 }) }.Sized(TabWidth, 60);
+        var selected = new Image("book_tab_selected") { Caption(lettering with { Color = Palette.Ink, Outline = 0 }) }
+            .Sized(TabWidth, 60);
         page.BookTab = new BookTab { Book = page.Book, BookPage = page, TabSelected = selected };
-        return new Button(null, () => page.Book.ShowPage(index)).Sized(TabWidth, 60).Named(term).At((index - 1.5f) * TabWidth, 352)
-            .Showing(new Image("book_tab") { Caption(lettering) }.Sized(TabWidth, 60), selected, Image.Fitted(icon, 36).At(-74, 2))
+        return new Button(null, () => page.Book.ShowPage(index)).Sized(TabWidth, 60).Named(term)
+            .At((index - 1.5f) * TabWidth, 352)
+            .Showing(
+            new Image("book_tab") { Caption(lettering) }.Sized(TabWidth, 60), selected, Image.Fitted(icon, 36).At(-74, 2))
             .With(page.BookTab);
     }
 
     private static Node[] TrophySpreads() =>
-        [.. TrophyConfig.All.Chunk(TrophiesOnPage).Select(TrophyPage).Chunk(2).Select(pages => BookStyle.Spread(pages[0], pages[1]))];
+        [.. TrophyConfig.All.Chunk(TrophiesOnPage).Select(TrophyPage).Chunk(2)
+            .Select(pages => BookStyle.Spread(pages[0], pages[1]))];
 
     private static Node TrophyPage(TrophyConfig[] trophies) =>
         new() { trophies.Select((config, row) => TrophyLayout.Build(config).At(0, 192 - row * (TrophyLayout.Height + 22))) };

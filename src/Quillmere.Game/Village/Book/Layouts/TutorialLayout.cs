@@ -31,7 +31,8 @@ internal static class TutorialLayout
     private static Node Explosives() => BookStyle.Page("lesson_explosives").WithRows(
         Recipe(new Diagram(Cell, "g y r! b p", "r! r! b r! y").Pointing(2, 0.55f, Down), "dynamite"),
         Recipe(new Diagram(Cell, "b! b! y b! b!", "p g b! r y").Pointing(2, 0.45f, Up), "bomb"),
-        Recipe(new Diagram(32, "b y g! p r y", "g! g! r g! b p", "y p g! b r y", "b r g! y p b").Pointing(2, 0.55f, Down), "tnt_barrel"));
+        Recipe(new Diagram(32, "b y g! p r y", "g! g! r g! b p", "y p g! b r y", "b r g! y p b").Pointing(2, 0.55f, Down),
+            "tnt_barrel"));
 
     private static Node Blasts() => BookStyle.Page("lesson_blasts").With(
         Blast("dynamite", ". .! .", ".! * .!", ". .! .").At(-172, 122),
@@ -46,7 +47,8 @@ internal static class TutorialLayout
             ". . .? .! .? . .",
             ". . . .? . . .").At(114, 122),
         Label.Of("lesson_blasts_text", BookStyle.CentredText, BookStyle.PageWidth - 10, 130).At(0, -34),
-        new Diagram(48, "bomb! . . . y! stone_lava! g! b!").Marked("cannon", 1.5f, 0, 2).Marked("cannon_ball", 3.1f, 0, 0.55f).At(0, -140),
+        new Diagram(48, "bomb! . . . y! stone_lava! g! b!").Marked("cannon", 1.5f, 0, 2).Marked("cannon_ball", 3.1f, 0, 0.55f)
+            .At(0, -140),
         Label.Of("lesson_cannon", BookStyle.CentredText, BookStyle.PageWidth - 10, 74).At(0, -218));
 
     private static Node Obstacles() => BookStyle.Page("lesson_obstacles").WithRows(
@@ -76,7 +78,8 @@ internal static class TutorialLayout
     private static Node Magic() => BookStyle.Page("lesson_magic").WithRows(
         Tool("whirlwind", new Diagram(44, "r g b y", "b . . g", "y p r b").Marked("powerup_whirlwind", 1.5f, 1, 2)),
         Tool("magicstaff", new Diagram(44, "b! g y b!", "r b! p g", "y p r b!")
-            .Marked("fx_bolt", 2, 0.5f, 2.3f, 27).Marked("fx_bolt", 2, 1.5f, 2.3f, -27).Marked("fx_bolt", 0.5f, 0.5f, 1.5f, -45)));
+            .Marked("fx_bolt", 2, 0.5f, 2.3f, 27).Marked("fx_bolt", 2, 1.5f, 2.3f, -27)
+            .Marked("fx_bolt", 0.5f, 0.5f, 1.5f, -45)));
 
     private static Node Beside(Diagram diagram, string term) =>
         new() { diagram.At(-130, 0), Label.Of(term, BookStyle.Text with { Size = 18 }, 250, 88).At(97, 0) };
@@ -101,7 +104,8 @@ internal static class TutorialLayout
 
     /// <summary>What an explosive at the '*' reaches; the half-lit cells only on the casual difficulty.</summary>
     private static Diagram Blast(string explosive, params string[] rows) =>
-        new Diagram(20, [.. rows.Select(row => row.Replace('*', '.').Replace(".!", "fx_fireball!"))]).Marked(explosive, rows.Length / 2, rows.Length / 2, 1.6f);
+        new Diagram(20, [.. rows.Select(row => row.Replace('*', '.').Replace(".!", "fx_fireball!"))])
+            .Marked(explosive, rows.Length / 2, rows.Length / 2, 1.6f);
 
     private static Node Tool(string name, Diagram diagram) => new()
     {
