@@ -167,11 +167,7 @@ public sealed partial class Village : Behaviour
             Node.FindAll<VillageItem>().ForEach(item => Log.Info($"{item.Node.Name} - Distance ({item.Distance})"));
     }
 
-    protected override void OnDisable()
-    {
-        instance = null;
-        Scenes.ReleaseUnusedArt();
-    }
+    protected override void OnDisable() => instance = null;
 
     private IEnumerable<Wait> Arrive()
     {

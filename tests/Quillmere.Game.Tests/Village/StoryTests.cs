@@ -40,6 +40,21 @@ public class StoryTests
     }
 
     [Fact]
+    public void The_arrow_of_one_message_does_not_come_back_with_the_next()
+    {
+        using var game = GameHost.At("village", profile => (profile.Level, profile.Gold) = (2, 1_000_000));
+        game.Run(4);
+        Assert.True(game.Village.frameMessage.ArrowFirstBuilding.Node.IsLive);
+        game.ReadMessage();
+
+        game.BuyBuilding("forge");
+        game.Run(2);
+
+        Assert.True(game.ShowsTerm("unlocked_sword"));
+        Assert.False(game.Village.frameMessage.ArrowFirstBuilding.Node.IsLive);
+    }
+
+    [Fact]
     public void A_tap_first_finishes_the_typing_and_only_the_next_turns_the_page()
     {
         using var game = GameHost.At("village", profile => profile.Undisturbed(level: 7));

@@ -1,5 +1,3 @@
-using Quillmere.Game;
-
 namespace Quillmere.Tools;
 
 /// <summary>What a player does in the village, and profiles that have come some way.</summary>

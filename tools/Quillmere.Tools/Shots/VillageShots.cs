@@ -1,5 +1,3 @@
-using Quillmere.Game;
-
 namespace Quillmere.Tools;
 
 internal sealed class VillageShots : IShots

@@ -19,7 +19,8 @@ public enum BoughtBonus
 /// <param name="FocusSound">Played when it is framed.</param>
 /// <param name="Aim">How far above its foot the camera looks.</param>
 [Retained]
-public sealed record BuildingDesign(string Name, int Price, int Diamonds, BoughtBonus Bonus, string FocusSound = "", float Aim = 110)
+public sealed record BuildingDesign(
+    string Name, int Price, int Diamonds, BoughtBonus Bonus, string FocusSound = "", float Aim = 110)
 {
     public static IReadOnlyList<BuildingDesign> All { get; } = Content.ReadJson<BuildingDesign[]>("design/buildings.json");
 }

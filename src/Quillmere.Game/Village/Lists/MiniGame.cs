@@ -17,5 +17,6 @@ public sealed record MiniGame(string Scene, int Level, bool IsRoom)
 
     /// <summary>The one that stands between the profile and its current level, if any.</summary>
     public static MiniGame? DueFor(PlayerSaveData profile) => All.FirstOrDefault(game =>
-        game.Level == profile.Level && !(game.IsRoom ? profile.HOScenesCompleted : profile.PuzzleScenesCompleted).Contains(game.Scene));
+        game.Level == profile.Level
+        && !(game.IsRoom ? profile.HOScenesCompleted : profile.PuzzleScenesCompleted).Contains(game.Scene));
 }

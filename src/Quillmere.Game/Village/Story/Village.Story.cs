@@ -69,21 +69,13 @@ public sealed partial class Village
                 || CheckDialog("dialog5", DialogCharacter.Maristel)
                 || CheckDialog("dialog6", DialogCharacter.Wizard, "goal1")
                 || CheckHelp("help_village_book", btBook, SmallSpotlight, frameMessage.ArrowBook)
-                || CheckPlayHelp());
-    }
-
-    private bool CheckPlayHelp()
-    {
-        if (!CheckHelp("help_village_play", btPlay, WideSpotlight, frameMessage.ArrowPlay))
-            return false;
-
-        frameMessage.ArrowBook.Node.Active = false;
-        return true;
+                || CheckHelp("help_village_play", btPlay, WideSpotlight, frameMessage.ArrowPlay));
     }
 
     private bool CheckFirstBuilding()
     {
-        if (Profile.Level != 2 || !CheckHelp("help_first_building", btFirstBuilding, WideSpotlight, frameMessage.ArrowFirstBuilding))
+        if (Profile.Level != 2
+            || !CheckHelp("help_first_building", btFirstBuilding, WideSpotlight, frameMessage.ArrowFirstBuilding))
             return false;
 
         Sound.Play("sfx_building_available");

@@ -60,6 +60,8 @@ public sealed class frameMessage : Behaviour
 
     protected override void OnDisable()
     {
+        // The box goes before the arrows have faded, and they would be back with the next message.
+        ArrowBook.Node.Active = ArrowPlay.Node.Active = ArrowFirstBuilding.Node.Active = false;
         OnClose?.Invoke();
         Main.main.Save();
     }
