@@ -29,8 +29,7 @@ public static partial class Input
 
     private static bool MustWaitAFrame(InputEvent next) => next switch
     {
-        KeyChanged { IsDown: true } => TypedText.Length > 0 || Struck.Count > 0,
-        KeyChanged key => Struck.Count > 0 || keyboard.HasChanged((int)key.Key),
+        KeyChanged key => Struck.Count > 0 || keyboard.HasChanged((int)key.Key) || (key.IsDown && TypedText.Length > 0),
         TouchChanged { Phase: TouchPhase.Ended or TouchPhase.Canceled } => Fingers.Exists(static touch => touch.Phase == TouchPhase.Moved),
         MouseButtonChanged { IsDown: false } => mouseHasMoved,
         _ => false,

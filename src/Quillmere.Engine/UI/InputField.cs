@@ -93,7 +93,7 @@ public sealed class InputField : Control
             MoveCaret(Input.Repeated(Key.Home) ? 0 : PreviousBoundary);
         else if (Input.Repeated(Key.Right) || Input.Repeated(Key.End))
             MoveCaret(Input.Repeated(Key.End) ? Text.Length : NextBoundary);
-        else if (Input.WentDown(Key.Return))
+        else if (Input.WentDown(Key.Return) && PointerRouter.CanReach(this))
             Submit();
     }
 

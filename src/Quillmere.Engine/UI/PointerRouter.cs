@@ -47,17 +47,24 @@ public static class PointerRouter
         Under = HitTest(pointer.Position);
         Hover(Input.CanHover ? Under : null, pointer);
 
+        // A press that the window's loss of focus cut short has no release of its own, and is no click.
+        if (Input.Pointer.WentDown || !(Input.Pointer.IsHeld || Input.Pointer.WentUp))
+            Release(pointer, mayClick: false);
+
         if (Input.Pointer.WentDown)
             Press(pointer);
         else if (draggable is { IsLive: true } && pointer.Position != lastPosition)
             Drag(draggable, pointer);
 
         if (Input.Pointer.WentUp)
-            Release(pointer);
+            Release(pointer, mayClick: true);
 
         if (Input.Wheel != 0)
-            Nearest(static widget => widget.TakesScrolls)?.Raise(PointerAction.Scroll, pointer with { Delta = new(0, Input.Wheel) });
+            Scroll(pointer with { Delta = new(0, Input.Wheel) });
     }
+
+    private static void Scroll(PointerEvent pointer) =>
+        Nearest(static widget => widget.TakesScrolls)?.Raise(PointerAction.Scroll, pointer);
 
     private static void Hover(Widget? under, PointerEvent pointer)
     {
@@ -107,7 +114,7 @@ public static class PointerRouter
         lastPosition = pointer.Position;
     }
 
-    private static void Release(PointerEvent pointer)
+    private static void Release(PointerEvent pointer, bool mayClick)
     {
         var (pressed, dragged) = (held, isDragging ? draggable : null);
         (held, draggable, isDragging) = (null, null, false);
@@ -115,7 +122,7 @@ public static class PointerRouter
         if (pressed is { IsLive: true })
         {
             pressed.Raise(PointerAction.Release, pointer);
-            if (dragged == null && Nearest(static widget => widget.TakesPresses) == pressed)
+            if (mayClick && dragged == null && Nearest(static widget => widget.TakesPresses) == pressed)
                 pressed.Raise(PointerAction.Click, pointer);
         }
 

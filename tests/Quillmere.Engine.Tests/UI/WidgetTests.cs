@@ -18,6 +18,33 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void A_press_ends_without_a_click_when_the_window_loses_the_focus()
+    {
+        GameLoop.RunsInBackground = false;
+        var button = Live(Clickable("clicked"));
+        button.Released += _ => Trace.Add("released");
+        Host.MouseDown();
+
+        Host.Send(new WindowFocusChanged(false));
+        Host.Send(new WindowFocusChanged(true));
+
+        Assert.False(button.IsHeld);
+        Assert.Equal(["released"], Trace);
+    }
+
+    [Fact]
+    public void Two_strokes_of_a_key_that_arrive_at_once_both_count()
+    {
+        var strokes = 0;
+        Host.Stepped += () => strokes += Input.WentDown(Key.Escape) ? 1 : 0;
+        KeyChanged down = new(Key.Escape, true), up = new(Key.Escape, false);
+
+        Host.Send(down, up, down, up);
+
+        Assert.Equal(2, strokes);
+    }
+
+    [Fact]
     public void Only_the_front_widget_is_pressed_and_a_disabled_one_still_shields_what_is_behind()
     {
         var lifted = Live(Clickable("lifted").InLayer(new Layer("Above", 1)));

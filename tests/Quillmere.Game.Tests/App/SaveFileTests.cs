@@ -94,7 +94,7 @@ public sealed class SaveFileTests
     {
         files.Write(GameHost.SaveFile, """
             {"ActivePlayerIndex":0,"Later":1,"MusicVolume":"loud","playerList":[null,{"Name":"Zoë","SaveData":{
-              "Gold":77,"Diamonds":1.5,"GameMode":9,"Help":null,"BoughtItems":["forge",null,3],"PlayerDialog":{"Dialogs":null},
+              "Gold":77,"Diamonds":1.5,"GameMode":9,"ActiveBookPageIndex":7,"Help":null,"BoughtItems":["forge",null,3],"PlayerDialog":{"Dialogs":null},
               "LastGameDatePlayed":{"Day":40,"Month":13,"Year":2020},"TrophySaveList":[null,{"Value":4}]}}],
              "LevelRankingList":[{"Level":1,"GameMode":1,"LevelRankingInfo":[{"Name":"Zoë","Score":12000}]}]}
             """u8);
@@ -104,6 +104,7 @@ public sealed class SaveFileTests
 
         var profile = game.Profile;
         Assert.Equal(("Zoë", 77, 0, GameMode.gmChallenge), (MainBase.player.Name, profile.Gold, profile.Diamonds, profile.GameMode));
+        Assert.Equal(0, profile.ActiveBookPageIndex);
         Assert.Equal(["forge"], profile.BoughtItems.Concat(profile.Help).Concat(profile.PlayerDialog.Dialogs));
         Assert.Equal((18, 4, 0.7f), (profile.TrophySaveList.Length, profile.GetTrophySave(2).Value, Main.main.SaveData.MusicVolume));
         Assert.Equal(

@@ -52,6 +52,33 @@ public class PlayerPowerUpTests
     }
 
     [Fact]
+    public void The_staff_strikes_the_colour_as_it_lies_when_it_is_let_go()
+    {
+        using var game = Holding(MagicStaff, "r - r - b - g g y g");
+        game.Aim(MagicStaff, (1, 1));
+        var (red, blue) = (game.TokenAt(3, 1)!, game.TokenAt(5, 1)!);
+        var (redName, blueName) = (red.Info.TokenSprite, blue.Info.TokenSprite);
+        red.TrocaTipo(blueName);
+        blue.TrocaTipo(redName);
+        game.MouseUp();
+        game.RunUntil(() => !game.ButtonOf(MagicStaff).IsInUse);
+
+        Assert.Equal([red, null], new[] { game.TokenAt(3, 1), game.TokenAt(5, 1) });
+    }
+
+    [Fact]
+    public void A_tool_in_hand_goes_back_unspent_when_the_window_loses_the_focus()
+    {
+        using var game = Holding(Sword, "r - g g y g");
+        game.Aim(Sword, (1, 1));
+
+        game.Send(new WindowFocusChanged(false));
+        game.Send(new WindowFocusChanged(true));
+
+        Assert.Equal((false, 1), (game.ButtonOf(Sword).IsInUse, game.ButtonOf(Sword).PowerUpSave.Qtde));
+    }
+
+    [Fact]
     public void The_whirlwind_waits_for_a_still_board()
     {
         using var game = Holding(Whirlwind, SmallLevel.TwoSwaps);

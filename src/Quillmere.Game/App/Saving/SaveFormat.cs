@@ -67,7 +67,10 @@ public static class SaveFormat
     private static void Repair(PlayerSaveData profile)
     {
         var trophies = profile.TrophySaveList;
-        profile.TrophySaveList = [.. Enumerable.Range(0, TrophyNumbers.Count).Select(i => trophies.ElementAtOrDefault(i) ?? new TrophySave())];
+        profile.TrophySaveList =
+            [.. Enumerable.Range(0, TrophyNumbers.Count).Select(i => trophies.ElementAtOrDefault(i) ?? new TrophySave())];
+        if (!Enum.IsDefined((BookPageType)profile.ActiveBookPageIndex))
+            profile.ActiveBookPageIndex = 0;
     }
 
     private static void Repair(LevelRanking ranking)

@@ -72,9 +72,11 @@ public sealed partial class LevelPowerUp
         if (!Draging)
             return;
 
+        // A cascade may have changed the board since the pointer came to rest on its token.
+        Bar.FindTargets();
         (Bar.ActivePowerUp, Draging) = (null, false);
         var targets = Bar.TokensAfetados.ConvertAll(token => new Target(token)).FindAll(target => target.IsInPlay);
-        if (targets.Count > 0 && CanBeSpent && !Dialogs.HasModals)
+        if (targets.Count > 0 && Input.Pointer.WentUp && CanBeSpent && !Dialogs.HasModals)
             Run(Use(targets));
         else
             BackToStartPosition();

@@ -23,6 +23,13 @@ public sealed class LevelPowerUpBar : Behaviour
 
     public LevelPowerUp? GetPowerUp(LevelPowerUps powerUp) => LevelPowerUpList.Find(button => button.PowerUp == powerUp);
 
+    public void FindTargets()
+    {
+        TokensAfetados.Clear();
+        if (ActivePowerUp != null && TokenEmFoco != null)
+            TokensAfetados.AddRange(TargetsOf(ActivePowerUp.PowerUp, TokenEmFoco));
+    }
+
     public void ShowHelp(LevelPowerUp button)
     {
         if (Help.Active)
@@ -55,9 +62,7 @@ public sealed class LevelPowerUpBar : Behaviour
             return;
 
         Board.board.TokenEmFoco = TokenEmFoco = aimedAt;
-        TokensAfetados.Clear();
-        if (aimedAt != null)
-            TokensAfetados.AddRange(TargetsOf(ActivePowerUp!.PowerUp, aimedAt));
+        FindTargets();
     }
 
     private static List<Token> TargetsOf(LevelPowerUps powerUp, Token token)
