@@ -28,14 +28,16 @@ internal static class FreshStatics
 
     private static IEnumerable<Action> ResetsOf(Type type)
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (var field in type.GetFields(Statics).Where(field => !field.IsLiteral))
         {
             var first = field.GetValue(null);
             if (!field.IsInitOnly)
                 yield return () => field.SetValue(null, first);
 
-            if (first is IEnumerable items && !items.Cast<object>().Any() && first.GetType().GetMethod("Clear", []) is { IsStatic: false } clear)
+            var beganEmpty = first is IEnumerable items && !items.Cast<object>().Any();
+            if (beganEmpty && first!.GetType().GetMethod("Clear", []) is { IsStatic: false } clear)
                 yield return () => clear.Invoke(first, null);
         }
     }

@@ -52,14 +52,17 @@ public partial class HeadlessHost
         Click(widget.ViewBounds.Centre);
     }
 
-    /// <summary>Waits for a control of that name, which for a button is the term of its caption or its icon, and clicks it.</summary>
+    /// <summary>
+    /// Waits for a control of that name, which for a button is the term of its caption or its icon, and clicks it.
+    /// </summary>
     public void Click(string name)
     {
         RunUntil(() => FindPressable(name) != null, what: $"a control \"{name}\" can be pressed");
         Click(FindPressable(name)!);
     }
 
-    public Control? FindPressable(string name) => Scenes.Root.FindAll<Control>().Find(control => control.Name == name && CanPress(control));
+    public Control? FindPressable(string name) =>
+        Scenes.Root.FindAll<Control>().Find(control => control.Name == name && CanPress(control));
 
     public bool CanPress(Widget widget) => widget.IsLive && widget.CanInteract && PointerRouter.CanReach(widget);
 
@@ -80,7 +83,8 @@ public partial class HeadlessHost
     public void Press(params Key[] keys) =>
         Send([.. keys.Select(key => new KeyChanged(key, true)), .. keys.Select(key => new KeyChanged(key, false))]);
 
-    public void Press(GamepadButton button) => Send(new GamepadButtonChanged(0, button, true), new GamepadButtonChanged(0, button, false));
+    public void Press(GamepadButton button) =>
+        Send(new GamepadButtonChanged(0, button, true), new GamepadButtonChanged(0, button, false));
 
     public void Type(string text) => Send(new TextTyped(text));
 

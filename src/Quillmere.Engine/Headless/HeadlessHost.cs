@@ -104,10 +104,12 @@ public partial class HeadlessHost : IDisposable, ILinks, IAnalytics, IWeb
     }
 
     public void RunUntil(
-        Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds))
-            throw new TimeoutException($"After {seconds} s in \"{Scenes.ActiveName}\", still not: {what}\n{string.Join('\n', TakeErrors().Take(3))}");
+            throw new TimeoutException(
+                $"After {seconds} s in \"{Scenes.ActiveName}\", still not: {what}\n{string.Join('\n', TakeErrors().Take(3))}");
     }
 
     /// <summary>Draws the frame as it stands.</summary>
@@ -164,7 +166,8 @@ public partial class HeadlessHost : IDisposable, ILinks, IAnalytics, IWeb
 
     private sealed class Recorder(HeadlessHost host) : ILogger
     {
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? cause, Func<TState, Exception?, string> format)
+        public void Log<TState>(
+            LogLevel level, EventId id, TState state, Exception? cause, Func<TState, Exception?, string> format)
         {
             var line = cause == null ? format(state, cause) : $"{format(state, cause)}\n{cause.StackTrace}";
             lock (this)

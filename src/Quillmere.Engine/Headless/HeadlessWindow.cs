@@ -26,7 +26,8 @@ public sealed class HeadlessWindow(Vector2 size) : IWindow
 
     public bool IsClosed { get; private set; }
 
-    public void SetResolution(int width, int height, bool fullScreen) => (AskedResolution, FullScreen) = (new Vector2(width, height), fullScreen);
+    public void SetResolution(int width, int height, bool fullScreen) =>
+        (AskedResolution, FullScreen) = (new Vector2(width, height), fullScreen);
 
     public void SetCursor(Sprite? picture) => Cursor = picture;
 

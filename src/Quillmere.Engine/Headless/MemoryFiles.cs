@@ -6,7 +6,9 @@ public sealed class MemoryFiles : IFiles
     private readonly Dictionary<string, (byte[] Bytes, DateTime Written)> files = [];
     private long writes;
 
-    /// <summary>Asked before each operation, with its name and path; true makes that fail, a write after half of its bytes.</summary>
+    /// <summary>
+    /// Asked before each operation, with its name and path; true makes that fail, a write after half of its bytes.
+    /// </summary>
     public Func<string, string, bool>? Fails { get; set; }
 
     public bool Exists(string path) => files.ContainsKey(Normal(path));
@@ -44,7 +46,8 @@ public sealed class MemoryFiles : IFiles
 
     public void CreateFolder(string path) => Attempt(nameof(CreateFolder), path);
 
-    public IEnumerable<string> List(string folder) => [.. files.Keys.Where(path => Normal(Path.GetDirectoryName(path)!) == Normal(folder))];
+    public IEnumerable<string> List(string folder) =>
+        [.. files.Keys.Where(path => Normal(Path.GetDirectoryName(path)!) == Normal(folder))];
 
     public DateTime LastWritten(string path) => files[Normal(path)].Written;
 

@@ -30,7 +30,8 @@ public static partial class Input
     private static bool MustWaitAFrame(InputEvent next) => next switch
     {
         KeyChanged key => Struck.Count > 0 || keyboard.HasChanged((int)key.Key) || (key.IsDown && TypedText.Length > 0),
-        TouchChanged { Phase: TouchPhase.Ended or TouchPhase.Canceled } => Fingers.Exists(static touch => touch.Phase == TouchPhase.Moved),
+        TouchChanged { Phase: TouchPhase.Ended or TouchPhase.Canceled } =>
+            Fingers.Exists(static touch => touch.Phase == TouchPhase.Moved),
         MouseButtonChanged { IsDown: false } => mouseHasMoved,
         _ => false,
     };
@@ -113,7 +114,10 @@ public static partial class Input
     private static Controller Gamepad(int id)
     {
         if (!Gamepads.TryGetValue(id, out var gamepad))
-            Player.Controllers.Add(Gamepads[id] = gamepad = new Controller(ControllerType.Gamepad, Enum.GetValues<GamepadButton>().Length, axisCount: 2));
+        {
+            gamepad = new Controller(ControllerType.Gamepad, Enum.GetValues<GamepadButton>().Length, axisCount: 2);
+            Player.Controllers.Add(Gamepads[id] = gamepad);
+        }
 
         return gamepad;
     }

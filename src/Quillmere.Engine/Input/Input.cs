@@ -8,7 +8,9 @@ public static partial class Input
     private static Controller keyboard = null!;
     private static Controller mouse = null!;
 
-    /// <summary>Raised each frame once the devices are read and before the actions are: the time to feed custom controllers.</summary>
+    /// <summary>
+    /// Raised each frame once the devices are read and before the actions are: the time to feed custom controllers.
+    /// </summary>
     public static event Action? SourceUpdate;
 
     public static InputPlayer Player { get; private set; } = null!;

@@ -14,7 +14,9 @@ public static class Localizer
     private static readonly HashSet<string> Reported = [];
     private static string current = "";
 
-    /// <summary>The language's name. Setting one that is not known changes nothing; any other re-translates every label.</summary>
+    /// <summary>
+    /// The language's name. Setting one that is not known changes nothing; any other re-translates every label.
+    /// </summary>
     public static string CurrentLanguage
     {
         get => current;
@@ -33,7 +35,8 @@ public static class Localizer
     {
         Languages.Clear();
         Languages.AddRange(languages);
-        CurrentLanguage = (Languages.Find(language => language.SystemCode == Platform.Current.SystemLanguage) ?? Languages[0]).Name;
+        CurrentLanguage =
+            (Languages.Find(language => language.SystemCode == Platform.Current.SystemLanguage) ?? Languages[0]).Name;
     }
 
     public static bool Has(string term) => Find(term) != null;
@@ -92,7 +95,8 @@ public static class Localizer
         {
             try
             {
-                foreach (var (term, text) in JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [])
+                var read = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file));
+                foreach (var (term, text) in read ?? [])
                     terms[term] = text;
             }
             catch (Exception failure) when (failure is JsonException || failure.IsFileFailure)
@@ -105,10 +109,14 @@ public static class Localizer
     }
 
     private static string? Find(string term) =>
-        Languages.Count == 0 ? null : TermsOf(current).GetValueOrDefault(term) ?? TermsOf(Languages[0].Name).GetValueOrDefault(term);
+        Languages.Count == 0
+            ? null
+            : TermsOf(current).GetValueOrDefault(term) ?? TermsOf(Languages[0].Name).GetValueOrDefault(term);
 
     private static Dictionary<string, string> TermsOf(string name) => Loaded.GetValueOrDefault(name) ?? Load(name);
 
     private static Dictionary<string, string> Load(string name) =>
-        Loaded[name] = Languages.Find(language => language.Name == name) is { Folder: not "" and var folder } ? ReadFolder(folder) : [];
+        Loaded[name] = Languages.Find(language => language.Name == name) is { Folder: not "" and var folder }
+            ? ReadFolder(folder)
+            : [];
 }

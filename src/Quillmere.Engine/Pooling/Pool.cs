@@ -12,7 +12,8 @@ public sealed class Pool(string name) : Node(name)
     private readonly Dictionary<Node, Member> members = [];
 
     /// <summary>The pool of that name in the running scene.</summary>
-    public static Pool Named(string name) => Find(name) ?? throw new InvalidOperationException($"There is no pool \"{name}\" here");
+    public static Pool Named(string name) =>
+        Find(name) ?? throw new InvalidOperationException($"There is no pool \"{name}\" here");
 
     public static Pool? Find(string name) => Known.GetValueOrDefault(name);
 
@@ -24,7 +25,8 @@ public sealed class Pool(string name) : Node(name)
     /// <summary>Hands out an object as a child of another node.</summary>
     public Node Spawn(string template, Node parent, Vector2 localPosition = default)
     {
-        var source = templates.GetValueOrDefault(template) ?? throw new ArgumentException($"{Name} has no template \"{template}\"");
+        var source = templates.GetValueOrDefault(template)
+            ?? throw new ArgumentException($"{Name} has no template \"{template}\"");
         var node = source.Take();
         if (!members.TryGetValue(node, out var member))
             members[node] = member = new Member(source);

@@ -52,7 +52,7 @@ public sealed class CameraDirector(params VirtualCamera[] shots) : Behaviour
 
     private readonly record struct Pose(Vector3 Place, float FieldOfView, Vector2 Shift)
     {
-        public static Pose Lerp(Pose a, Pose b, float t) =>
-            new(Vector3.Lerp(a.Place, b.Place, t), float.Lerp(a.FieldOfView, b.FieldOfView, t), Vector2.Lerp(a.Shift, b.Shift, t));
+        public static Pose Lerp(Pose a, Pose b, float t) => new(
+            Vector3.Lerp(a.Place, b.Place, t), float.Lerp(a.FieldOfView, b.FieldOfView, t), Vector2.Lerp(a.Shift, b.Shift, t));
     }
 }

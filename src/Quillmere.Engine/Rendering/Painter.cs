@@ -59,7 +59,8 @@ public sealed class Painter : IDisposable
                 continue;
 
             // A sprite that is all border still needs a sliver of middle to stretch.
-            var source = new SKRect(fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 0.01f), Math.Max(fromY[y + 1], fromY[y] + 0.01f));
+            var source = new SKRect(
+                fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 0.01f), Math.Max(fromY[y + 1], fromY[y] + 0.01f));
             Draw(sprite, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), color, additive: false, mayReduce: false);
         }
     }

@@ -28,7 +28,8 @@ public sealed class ParticleSystem : Widget
     public bool IsPlaying { get; private set; }
 
     /// <summary>Whether it, or a system under it, is playing or still has particles.</summary>
-    public bool IsAlive => IsPlaying || particles.Count > 0 || ChildList.Exists(static child => child is ParticleSystem { IsAlive: true });
+    public bool IsAlive =>
+        IsPlaying || particles.Count > 0 || ChildList.Exists(static child => child is ParticleSystem { IsAlive: true });
 
     protected internal override bool IsDrawn => Visible && particles.Count > 0;
 
@@ -65,7 +66,8 @@ public sealed class ParticleSystem : Widget
             else
                 painter.Within(placed);
 
-            var size = particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * float.Lerp(1, Style.Growth, Ease.OutQuad.At(t));
+            var size =
+                particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * float.Lerp(1, Style.Growth, Ease.OutQuad.At(t));
             var opacity = Math.Min(Style.FadeIn > t ? t / Style.FadeIn : 1, Style.FadeOut > 1 - t ? (1 - t) / Style.FadeOut : 1);
             var color = particle.Color.WithAlpha(particle.Color.A * Color.A * opacity);
             painter.Draw(particle.Sprite, Box.Centred(default, size), color, Style.Additive);
@@ -83,7 +85,8 @@ public sealed class ParticleSystem : Widget
 
     private static T Any<T>(T[] choices) => choices[Dice.Cosmetic.Next(choices.Length)];
 
-    private void Restart() => (IsPlaying, wasAlive, burstThrown, owed, startedAt) = (true, true, false, 0, Time.Now + Style.Delay);
+    private void Restart() =>
+        (IsPlaying, wasAlive, burstThrown, owed, startedAt) = (true, true, false, 0, Time.Now + Style.Delay);
 
     private void Step()
     {
@@ -123,5 +126,6 @@ public sealed class ParticleSystem : Widget
     }
 
     private readonly record struct Particle(
-        Sprite Sprite, Color Color, double Born, float Life, Vector2 Origin, Vector2 Velocity, float Size, float Angle, float Spin);
+        Sprite Sprite, Color Color, double Born, float Life,
+        Vector2 Origin, Vector2 Velocity, float Size, float Angle, float Spin);
 }

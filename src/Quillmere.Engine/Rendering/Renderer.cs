@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quillmere.Engine;
 
-/// <summary>Draws the scene tree: by camera and layer, far to near before a perspective camera, by order, by tree order.</summary>
+/// <summary>
+/// Draws the scene tree: by camera and layer, far to near before a perspective camera, by order, by tree order.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private const float Invisible = 1 / 255f;
@@ -19,7 +21,8 @@ public sealed class Renderer : IDisposable
         Container.ArrangeWaiting();
         items.Clear();
         keys.Clear();
-        Collect(Scenes.Root, new Inherited(Matrix3x2.Identity, 1, 0, 0, Camera.RankOf(Layer.Default), Camera.Interface, Screen.View));
+        Collect(
+            Scenes.Root, new Inherited(Matrix3x2.Identity, 1, 0, 0, Camera.RankOf(Layer.Default), Camera.Interface, Screen.View));
         CollectionsMarshal.AsSpan(keys).Sort();
 
         canvas.Clear(SKColors.Black);
@@ -80,7 +83,8 @@ public sealed class Renderer : IDisposable
             here = here with { Clip = new Box(here.Clip.Clamp(covered.Min), here.Clip.Clamp(covered.Max)) };
     }
 
-    private readonly record struct Inherited(Matrix3x2 ToWorld, float Alpha, float Z, int Order, int Rank, Camera Camera, Box Clip);
+    private readonly record struct Inherited(
+        Matrix3x2 ToWorld, float Alpha, float Z, int Order, int Rank, Camera Camera, Box Clip);
 
     private readonly record struct Item(Widget Widget, Matrix3x2 ToView, Matrix3x2 CameraToView, float Alpha, Box Clip);
 

@@ -1,6 +1,8 @@
 namespace Quillmere.Engine;
 
-/// <summary>The engine's clocks. "Real" time ignores <see cref="Scale"/> but, like everything, advances only with frames.</summary>
+/// <summary>
+/// The engine's clocks. "Real" time ignores <see cref="Scale"/> but, like everything, advances only with frames.
+/// </summary>
 public static class Time
 {
     public const float FixedStep = 0.02f;

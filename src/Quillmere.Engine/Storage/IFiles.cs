@@ -43,5 +43,6 @@ public static class FileOperations
     }
 
     /// <summary>Reads UTF-8, with or without a byte-order mark.</summary>
-    public static string ReadText(this IFiles files, string path) => System.Text.Encoding.UTF8.GetString(files.Read(path)).TrimStart('\uFEFF');
+    public static string ReadText(this IFiles files, string path) =>
+        System.Text.Encoding.UTF8.GetString(files.Read(path)).TrimStart('\uFEFF');
 }

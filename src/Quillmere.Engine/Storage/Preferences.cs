@@ -16,7 +16,8 @@ public sealed class Preferences
         try
         {
             if (files.Exists(path))
-                values = JsonNode.Parse(files.ReadText(path), default, new() { AllowDuplicateProperties = false }) as JsonObject ?? throw new JsonException("It holds no object");
+                values = JsonNode.Parse(files.ReadText(path), default, new() { AllowDuplicateProperties = false }) as JsonObject
+                    ?? throw new JsonException("It holds no object");
             else
                 Log.Info("There are no preferences yet");
         }
@@ -29,7 +30,8 @@ public sealed class Preferences
     /// <summary>When they were last written.</summary>
     public DateTime LastWritten => files.Exists(path) ? files.LastWritten(path) : default;
 
-    public int GetInt(string key, int fallback = 0) => values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
+    public int GetInt(string key, int fallback = 0) =>
+        values[key] is JsonValue value && value.TryGetValue(out int number) ? number : fallback;
 
     public string GetString(string key) => values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
 

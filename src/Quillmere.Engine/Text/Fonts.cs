@@ -18,7 +18,8 @@ public static class Fonts
     private static readonly Dictionary<(Glyph, float), SKTextBlob?> Singles = [];
 
     /// <summary>Whether some typeface on this machine can draw every character of a text.</summary>
-    public static bool CanDraw(string text) => text.EnumerateRunes().All(rune => Rune.IsControl(rune) || GlyphOf(rune, default).Id != 0);
+    public static bool CanDraw(string text) =>
+        text.EnumerateRunes().All(rune => Rune.IsControl(rune) || GlyphOf(rune, default).Id != 0);
 
     internal static Glyph GlyphOf(Rune rune, FontWeight weight)
     {
@@ -48,7 +49,8 @@ public static class Fonts
     private static SKTypeface FaceFor(Rune rune, FontWeight weight)
     {
         if (!Faces.TryGetValue(weight, out var faces))
-            Faces[weight] = faces = [SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"))];
+            Faces[weight] = faces =
+                [SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"))];
 
         if (faces.Find(face => FontOf(face, MeasuringSize).ContainsGlyph(rune.Value)) is { } known)
             return known;

@@ -64,7 +64,8 @@ public partial class Label
         for (var i = 0; i < shown.Length; i++)
         {
             if (animation != null || (shown[i].Letter.Sprite != null && outline == 0))
-                DrawAlone(painter, shown[i], animation?.At(animationTime, i, Length) ?? new LetterPose(default, 1), origin, outline);
+                DrawAlone(
+                    painter, shown[i], animation?.At(animationTime, i, Length) ?? new LetterPose(default, 1), origin, outline);
         }
     }
 
@@ -76,8 +77,9 @@ public partial class Label
         var halfCap = TextLayout.CapHeight * FittedSize / 2;
         var middle = origin + placed.Position + new Vector2(placed.Width / 2, halfCap) + pose.Offset * FittedSize;
         painter.Within(Matrix3x2.CreateScale(pose.Scale) with { Translation = middle });
+        var square = Box.Centred(default, new Vector2(TextLayout.SpriteSize * FittedSize));
         if (placed.Letter.Sprite is { } sprite && outline == 0)
-            painter.Draw(sprite, Box.Centred(default, new Vector2(TextLayout.SpriteSize * FittedSize)), new Color(1, 1, 1, Color.A * pose.Alpha));
+            painter.Draw(sprite, square, new Color(1, 1, 1, Color.A * pose.Alpha));
         else if (placed.Glyph != null && Fonts.BlobOf(placed.Glyph, FittedSize) is { } blob)
             painter.DrawText(blob, new Vector2(0, -halfCap), Ink(placed.Letter.Color, outline, pose.Alpha), outline);
     }

@@ -3,12 +3,15 @@ namespace Quillmere.Engine;
 /// <summary>How one letter stands: its offset in multiples of the text's size, its scale and its opacity.</summary>
 public readonly record struct LetterPose(Vector2 Offset, float Scale = 1, float Alpha = 1);
 
-/// <summary>Moves a label's letters one after another. <paramref name="Pose"/> gives a letter at a fraction of its turn.</summary>
+/// <summary>
+/// Moves a label's letters one after another. <paramref name="Pose"/> gives a letter at a fraction of its turn.
+/// </summary>
 public sealed record TextAnimation(Func<float, LetterPose> Pose)
 {
     public static readonly TextAnimation Pop = new(t => new LetterPose(default, Ease.OutBack.At(t), Math.Min(t * 4, 1)));
 
-    public static readonly TextAnimation Drop = new(t => new LetterPose(new Vector2(0, 1 - Ease.OutBounce.At(t)), 1, Math.Min(t * 5, 1)));
+    public static readonly TextAnimation Drop =
+        new(t => new LetterPose(new Vector2(0, 1 - Ease.OutBounce.At(t)), 1, Math.Min(t * 5, 1)));
 
     public static readonly TextAnimation Wave = new(t => new LetterPose(new Vector2(0, 0.25f * MathF.Sin(t * MathF.PI))));
 

@@ -27,7 +27,8 @@ internal sealed class TextLayout
     public TextLayout(string text, TextStyle style, Vector2 box, bool wraps)
     {
         letters = RichText.Parse(text);
-        glyphs = [.. letters.Select(letter => letter.Sprite != null || Rune.IsControl(letter.Rune) ? null : Fonts.GlyphOf(letter.Rune, style.Weight))];
+        glyphs = [.. letters.Select(letter =>
+            letter.Sprite != null || Rune.IsControl(letter.Rune) ? null : Fonts.GlyphOf(letter.Rune, style.Weight))];
 
         for (FontSize = style.Size; ; FontSize--)
         {

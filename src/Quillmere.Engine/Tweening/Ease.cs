@@ -47,7 +47,8 @@ public static class Easing
     private static float Bounce(float t)
     {
         var x = t * 2.75f;
-        var (peakAt, floor) = x switch { < 1 => (0f, 0f), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (peakAt, floor) =
+            x switch { < 1 => (0f, 0f), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
         return (x - peakAt) * (x - peakAt) + floor;
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillmere.Engine;
 
-/// <summary>The tweens of a node. Each returns its <see cref="Tween"/>, ready for an ease, a delay, loops and callbacks.</summary>
+/// <summary>
+/// The tweens of a node. Each returns its <see cref="Tween"/>, ready for an ease, a delay, loops and callbacks.
+/// </summary>
 public static class NodeTweens
 {
     extension(Node node)
@@ -33,7 +35,8 @@ public static class NodeTweens
             Tween.Value(node, TweenedProperty.Angle, () => node.Angle, value => node.Angle = value, _ => degrees, seconds);
 
         public Tween RotateBy(float degrees, float seconds) =>
-            Tween.Value(node, TweenedProperty.Angle, () => node.Angle, value => node.Angle = value, from => from + degrees, seconds);
+            Tween.Value(
+                node, TweenedProperty.Angle, () => node.Angle, value => node.Angle = value, from => from + degrees, seconds);
 
         public Tween TiltBy(Vector2 degrees, float seconds) =>
             Vector(node, TweenedProperty.None, () => node.Tilt, value => node.Tilt = value, from => from + degrees, seconds);

@@ -78,7 +78,8 @@ public abstract class Tween
         new ValueTween(owner, seconds, TweenedProperty.None, () => apply);
 
     /// <summary>Runs an action after scaled seconds, unless the owner is destroyed or its tweens are killed first.</summary>
-    public static Tween After(Node? owner, float seconds, Action action) => Fraction(owner, seconds, static _ => { }).OnComplete(action);
+    public static Tween After(Node? owner, float seconds, Action action) =>
+        Fraction(owner, seconds, static _ => { }).OnComplete(action);
 
     /// <summary>Like <see cref="After"/>, but the time scale does not apply.</summary>
     public static Tween AfterRealTime(Node? owner, float seconds, Action action) => After(owner, seconds, action).InRealTime();

@@ -54,7 +54,8 @@ public abstract class Control : Widget
     protected internal override void Draw(Painter painter)
     {
         var look = Look!;
-        DrawStretched(painter, !CanInteract ? look.Disabled : IsHeld ? look.Pressed : IsHovered ? look.Hover : look.Normal, Bounds);
+        DrawStretched(
+            painter, !CanInteract ? look.Disabled : IsHeld ? look.Pressed : IsHovered ? look.Hover : look.Normal, Bounds);
         if (look.Focus != null && HasFocus && Focus.IsShown)
             DrawStretched(painter, look.Focus, DrawnBounds);
     }

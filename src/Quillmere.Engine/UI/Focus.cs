@@ -49,5 +49,6 @@ public static class Focus
 
     private static List<Control> Usable() =>
         Scenes.Root.FindAll<Control>()
-            .FindAll(control => control is { IsLive: true, TakesFocus: true, CanInteract: true } && PointerRouter.CanReach(control));
+            .FindAll(control => control is { IsLive: true, TakesFocus: true, CanInteract: true })
+            .FindAll(PointerRouter.CanReach);
 }

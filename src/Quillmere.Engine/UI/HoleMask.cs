@@ -34,7 +34,8 @@ public sealed class HoleMask : Widget
         {
             using var paint = new SKPaint();
             paint.Shader = SKShader.CreateRadialGradient(
-                new SKPoint(Feather + 1, Feather + 1), Feather, [SKColors.White.WithAlpha(0), SKColors.White], [0.45f, 1], SKShaderTileMode.Clamp);
+                new SKPoint(Feather + 1, Feather + 1), Feather,
+                [SKColors.White.WithAlpha(0), SKColors.White], [0.45f, 1], SKShaderTileMode.Clamp);
             canvas.DrawPaint(paint);
         }).Sliced(Feather);
     }

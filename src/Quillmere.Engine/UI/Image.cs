@@ -52,7 +52,9 @@ public class Image(Sprite? sprite = null) : Widget
     public static Image Fitted(Sprite? sprite, float side) =>
         new(sprite) { Size = new Vector2(side), KeepsAspect = true, Pivot = new Vector2(0.5f) };
 
-    /// <summary>Whether the sprite is solid at, or within <paramref name="slack"/> of, a point of the image's own space.</summary>
+    /// <summary>
+    /// Whether the sprite is solid at, or within <paramref name="slack"/> of, a point of the image's own space.
+    /// </summary>
     public bool IsDrawnAt(Vector2 point, float slack = 0)
     {
         var box = Picture;

@@ -26,7 +26,8 @@ public class Toggle : Button
         get;
         set
         {
-            if (field == value || (!value && Group is { AllowNone: false } && !Group.Members.Exists(other => other != this && other.IsOn)))
+            var mustStayOn = Group is { AllowNone: false } && !Group.Members.Exists(other => other != this && other.IsOn);
+            if (field == value || (!value && mustStayOn))
                 return;
 
             Mark.Active = field = value;

@@ -14,7 +14,9 @@ public static class Layers
 
     public static readonly Layer HelpMask = new("HelpMask", 10);
 
-    /// <summary>Above the help mask: what a tutorial lifts out of the dark, and what flies from the board to the interface.</summary>
+    /// <summary>
+    /// Above the help mask: what a tutorial lifts out of the dark, and what flies from the board to the interface.
+    /// </summary>
     public static readonly Layer UIGlobal = new("UIGlobal", 20);
 
     public static readonly Layer Dialogs = new("Dialogs", 30);

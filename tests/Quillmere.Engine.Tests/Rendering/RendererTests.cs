@@ -42,7 +42,8 @@ public sealed class RendererTests : EngineTest
 
         using var picture = Host.Draw();
 
-        Assert.All(Enumerable.Range(width / 2 - 440, 880), x => Assert.True(picture.GetPixel(x, height / 2).Green < 90, $"a seam at {x}"));
+        Assert.All(Enumerable.Range(width / 2 - 440, 880), x =>
+            Assert.True(picture.GetPixel(x, height / 2).Green < 90, $"a seam at {x}"));
     }
 
     private SKColor PixelAt(int x, int y)

@@ -5,7 +5,8 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void A_whole_scene_wakes_before_any_of_it_is_enabled_and_starts_by_step_order()
     {
-        Scenes.Register(new Scene("one", () => new Node { new Probe("level", Trace), new Node { new Probe("board", Trace, order: -1) } }));
+        Scenes.Register(
+            new Scene("one", () => new Node { new Probe("level", Trace), new Node { new Probe("board", Trace, order: -1) } }));
         Scenes.Register(new Scene("two", () => new Node()));
 
         Scenes.Load("one");
@@ -44,7 +45,8 @@ public sealed class LifeCycleTests : EngineTest
     [Fact]
     public void A_failure_is_logged_and_the_frame_goes_on()
     {
-        var node = Live(new Node { new FrameStep(() => throw new InvalidOperationException("step")), new FrameStep(Note("next")) });
+        var node =
+            Live(new Node { new FrameStep(() => throw new InvalidOperationException("step")), new FrameStep(Note("next")) });
         Tween.After(node, 0, () => throw new InvalidOperationException("callback"));
         Routine.Start(node, Failing());
 
@@ -146,7 +148,8 @@ public sealed class LifeCycleTests : EngineTest
 
         public Node? Spawned { get; private set; }
 
-        protected internal override void OnDespawned() => Spawned = Wanted ? Pool.Named("Things").Spawn("Thing", Vector2.Zero) : null;
+        protected internal override void OnDespawned() =>
+            Spawned = Wanted ? Pool.Named("Things").Spawn("Thing", Vector2.Zero) : null;
     }
 
     private sealed class Probe(string name, List<string> trace, int order = 0) : Behaviour

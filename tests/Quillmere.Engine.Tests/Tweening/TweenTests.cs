@@ -63,7 +63,8 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void A_sequence_plays_its_parts_in_turn_and_a_yoyo_brings_all_of_them_back()
     {
-        new Sequence(node).Then(node.MoveXTo(10, 1)).Join(node.ScaleTo(2, 0.5f)).Then(node.MoveXTo(30, 1)).Pause(1).Yoyo(2).OnComplete(Note("done"));
+        new Sequence(node).Then(node.MoveXTo(10, 1)).Join(node.ScaleTo(2, 0.5f)).Then(node.MoveXTo(30, 1)).Pause(1).Yoyo(2)
+            .OnComplete(Note("done"));
 
         Host.Run(1);
         Assert.Equal((10, 2), (MathF.Round(node.X), node.Scale.X));

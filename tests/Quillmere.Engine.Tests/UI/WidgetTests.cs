@@ -11,8 +11,10 @@ public sealed class WidgetTests : EngineTest
         Live(Clickable("right").At(100, 0));
 
         Host.Send(
-            new MouseMoved(new(-100, 0)), new MouseButtonChanged(MouseButton.Left, true), new MouseButtonChanged(MouseButton.Left, false),
-            new MouseMoved(new(100, 0)), new MouseButtonChanged(MouseButton.Left, true), new MouseButtonChanged(MouseButton.Left, false));
+            new MouseMoved(new(-100, 0)), new MouseButtonChanged(MouseButton.Left, true),
+            new MouseButtonChanged(MouseButton.Left, false),
+            new MouseMoved(new(100, 0)), new MouseButtonChanged(MouseButton.Left, true),
+            new MouseButtonChanged(MouseButton.Left, false));
 
         Assert.Equal(["left", "right"], Trace);
     }
@@ -90,7 +92,8 @@ public sealed class WidgetTests : EngineTest
     [Fact]
     public void A_field_edits_whole_characters_keeps_its_limit_and_shows_tags_as_typed()
     {
-        var field = Live(new InputField(new ControlLook("frame_field", "", "", ""), new Label(Plain), 400, 60) { CharacterLimit = 12 });
+        var field =
+            Live(new InputField(new ControlLook("frame_field", "", "", ""), new Label(Plain), 400, 60) { CharacterLimit = 12 });
         field.Select();
 
         Host.Type("<sprite=1>😀e\u0301xyz");
@@ -144,7 +147,8 @@ public sealed class WidgetTests : EngineTest
         static TouchChanged Finger(int id, TouchPhase phase, float x, float y) => new(id, phase, new Vector2(x, y));
     }
 
-    private static string LinesOf(string text, float width) => string.Join('|', new TextLayout(text, Plain, new Vector2(width, 0), wraps: true)
+    private static string LinesOf(string text, float width) =>
+        string.Join('|', new TextLayout(text, Plain, new Vector2(width, 0), wraps: true)
         .Placed.GroupBy(placed => placed.Position.Y).Select(line => string.Concat(line.Select(placed => placed.Letter.Rune))));
 
     private Button Clickable(string name) => new Button(null, Note(name)).Sized(100, 50);

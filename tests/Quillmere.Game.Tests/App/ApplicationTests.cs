@@ -7,7 +7,8 @@ public sealed class ApplicationTests
     [Fact]
     public void Settings_reach_the_window_and_the_mixer_and_are_restored_without_a_profile()
     {
-        using var game = new GameHost(new GameOptions { Scene = GameHost.EmptyScene, Config = config => config.CheatMode = true });
+        using var game =
+            new GameHost(new GameOptions { Scene = GameHost.EmptyScene, Config = config => config.CheatMode = true });
         Main.main.SaveData.Backup();
 
         MainBase.SetFullScreen(false);
@@ -26,7 +27,8 @@ public sealed class ApplicationTests
     [InlineData(true, 10000, 5)]
     public void Cheat_keys_need_the_cheat_mode_but_the_version_label_does_not(bool cheats, int gold, float timeScale)
     {
-        using var game = new GameHost(new GameOptions { Scene = GameHost.EmptyScene, Profile = _ => { }, Config = c => c.CheatMode = cheats });
+        using var game =
+            new GameHost(new GameOptions { Scene = GameHost.EmptyScene, Profile = _ => { }, Config = c => c.CheatMode = cheats });
 
         game.Press(Key.G);
         game.Press(Key.F5);
@@ -42,7 +44,8 @@ public sealed class ApplicationTests
     [InlineData("cs", GameLanguage.AutoDetect, "Czech")]
     [InlineData("sv", GameLanguage.AutoDetect, "English")]
     [InlineData("cs", GameLanguage.Dutch, "Dutch")]
-    public void The_first_start_takes_the_fixed_language_or_else_the_systems(string system, GameLanguage fixedLanguage, string expected)
+    public void The_first_start_takes_the_fixed_language_or_else_the_systems(
+        string system, GameLanguage fixedLanguage, string expected)
     {
         using var game = new GameHost(new GameOptions
         {
@@ -67,7 +70,8 @@ public sealed class ApplicationTests
         if (file != null)
             File.WriteAllText(Path.Combine(folder.FullName, "en.txt"), file);
 
-        (Main.main.Config.ExternalTranslation, Main.main.Config.GameLanguage, Content.Root) = (true, GameLanguage.English, folder.FullName);
+        (Main.main.Config.ExternalTranslation, Main.main.Config.GameLanguage, Content.Root) =
+            (true, GameLanguage.English, folder.FullName);
         var imported = Main.main.CheckExternalTranslation();
         Content.Root = shipped;
         folder.Delete(recursive: true);
@@ -133,7 +137,8 @@ public sealed class ApplicationTests
 
         arrow.Show(new Vector2(100, 0), new Vector2(0, 20), 90);
         game.Run(1.5f);
-        Assert.Equal((1, 1, 100, 20), (ArrowHelp.TotalArrowHelpVisible, arrow.Node.Alpha, arrow.Node.X, MathF.Round(arrow.Node.Y)));
+        Assert.Equal(
+            (1, 1, 100, 20), (ArrowHelp.TotalArrowHelpVisible, arrow.Node.Alpha, arrow.Node.X, MathF.Round(arrow.Node.Y)));
 
         arrow.Hide();
         game.Run(0.6f);

@@ -50,7 +50,8 @@ public sealed class DialogTests : IDisposable
     [InlineData(ShowDialogEffect.Fade, true)]
     [InlineData(ShowDialogEffect.Fade, false)]
     [InlineData(ShowDialogEffect.Move, true)]
-    public void A_dialog_opened_again_while_closing_stays_open_and_each_callback_runs_once(ShowDialogEffect effect, bool hasCanvasGroup)
+    public void A_dialog_opened_again_while_closing_stays_open_and_each_callback_runs_once(
+        ShowDialogEffect effect, bool hasCanvasGroup)
     {
         var dialog = Closable();
         dialog.HasCanvasGroup = hasCanvasGroup;
@@ -63,7 +64,8 @@ public sealed class DialogTests : IDisposable
         game.Run(2);
 
         Assert.Equal(["shown", "closed"], trace);
-        Assert.Equal((true, 1, Vector2.One, Vector2.Zero), (dialog.Node.Active, dialog.Node.Alpha, dialog.Node.Scale, dialog.Node.Position));
+        Assert.Equal((true, 1, Vector2.One, Vector2.Zero),
+            (dialog.Node.Active, dialog.Node.Alpha, dialog.Node.Scale, dialog.Node.Position));
     }
 
     [Fact]

@@ -19,11 +19,15 @@ public sealed class SaveFileTests
         var text = files.ReadText(GameHost.SaveFile);
         var profile = JsonNode.Parse(text)!["playerList"]![0]!["SaveData"]!.AsObject();
         Assert.StartsWith(
-            """{"ActivePlayerIndex":0,"CustomCursor":true,"FullScreen":true,"GameLanguage":"English","MusicVolume":0.7,"playerList":[{"Name":"Robin",""",
+            """{"ActivePlayerIndex":0,"CustomCursor":true,"FullScreen":true,"GameLanguage":"English","""
+            + """
+              "MusicVolume":0.7,"playerList":[{"Name":"Robin",
+              """,
             text);
         Assert.EndsWith("""}}],"SfxVolume":0.7,"LevelRankingList":[]}""", text);
         Assert.Equal(38, profile.Count);
-        Assert.Equal(profile.Select(field => field.Key).Order(StringComparer.OrdinalIgnoreCase), profile.Select(field => field.Key));
+        Assert.Equal(
+            profile.Select(field => field.Key).Order(StringComparer.OrdinalIgnoreCase), profile.Select(field => field.Key));
         Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", (string)profile["GUID"]!);
         Assert.Equal("""{"Day":1,"Month":1,"Year":1}""", profile["LastDailyBonusReference"]!.ToJsonString());
         Assert.Equal(18, profile["TrophySaveList"]!.AsArray().Count);
@@ -94,7 +98,8 @@ public sealed class SaveFileTests
     {
         files.Write(GameHost.SaveFile, """
             {"ActivePlayerIndex":0,"Later":1,"MusicVolume":"loud","playerList":[null,{"Name":"Zoë","SaveData":{
-              "Gold":77,"Diamonds":1.5,"GameMode":9,"ActiveBookPageIndex":7,"Help":null,"BoughtItems":["forge",null,3],"PlayerDialog":{"Dialogs":null},
+              "Gold":77,"Diamonds":1.5,"GameMode":9,"ActiveBookPageIndex":7,
+              "Help":null,"BoughtItems":["forge",null,3],"PlayerDialog":{"Dialogs":null},
               "LastGameDatePlayed":{"Day":40,"Month":13,"Year":2020},"TrophySaveList":[null,{"Value":4}]}}],
              "LevelRankingList":[{"Level":1,"GameMode":1,"LevelRankingInfo":[{"Name":"Zoë","Score":12000}]}]}
             """u8);
@@ -103,10 +108,12 @@ public sealed class SaveFileTests
         MainBase.player.CheckFunPlayTrophy();
 
         var profile = game.Profile;
-        Assert.Equal(("Zoë", 77, 0, GameMode.gmChallenge), (MainBase.player.Name, profile.Gold, profile.Diamonds, profile.GameMode));
+        Assert.Equal(
+            ("Zoë", 77, 0, GameMode.gmChallenge), (MainBase.player.Name, profile.Gold, profile.Diamonds, profile.GameMode));
         Assert.Equal(0, profile.ActiveBookPageIndex);
         Assert.Equal(["forge"], profile.BoughtItems.Concat(profile.Help).Concat(profile.PlayerDialog.Dialogs));
-        Assert.Equal((18, 4, 0.7f), (profile.TrophySaveList.Length, profile.GetTrophySave(2).Value, Main.main.SaveData.MusicVolume));
+        Assert.Equal(
+            (18, 4, 0.7f), (profile.TrophySaveList.Length, profile.GetTrophySave(2).Value, Main.main.SaveData.MusicVolume));
         Assert.Equal(
             ["Wren", "Osmund", "Zoë", "Ysolde", "Corwin", "Lisandro"],
             Main.main.SaveData.LevelRankingList[0].LevelRankingInfo.Select(entry => entry.Name));

@@ -16,7 +16,9 @@ public static class Art
     private static float lastResolution;
     private static double resizedAt;
 
-    /// <summary>Set by a host that seldom draws: nothing is rasterised until it is drawn or picked, and nothing is freed.</summary>
+    /// <summary>
+    /// Set by a host that seldom draws: nothing is rasterised until it is drawn or picked, and nothing is freed.
+    /// </summary>
     public static bool OnDemand { get; set; }
 
     /// <summary>Pixels to a view unit for which art is rasterised.</summary>

@@ -73,8 +73,10 @@ internal static class Atlas
 
     private static SKSizeI PixelSize(Sprite sprite, float resolution)
     {
-        var scale = Math.Min(Math.Min(resolution * sprite.Detail, MostTexelsPerUnit), LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
-        return new SKSizeI(Math.Max((int)MathF.Round(sprite.Size.X * scale), 1), Math.Max((int)MathF.Round(sprite.Size.Y * scale), 1));
+        var scale = Math.Min(
+            Math.Min(resolution * sprite.Detail, MostTexelsPerUnit), LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        return new SKSizeI(
+            Math.Max((int)MathF.Round(sprite.Size.X * scale), 1), Math.Max((int)MathF.Round(sprite.Size.Y * scale), 1));
     }
 
     private static Silhouette Rasterise(Sprite sprite, SKBitmap page, SKRectI area)

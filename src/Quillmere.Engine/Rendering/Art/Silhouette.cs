@@ -14,7 +14,8 @@ internal sealed class Silhouette(int columns, int rows)
     public static Silhouette Of(SKPixmap picture)
     {
         var (columns, rows) = (Math.Max(picture.Width / Grain, 1), Math.Max(picture.Height / Grain, 1));
-        var (silhouette, width, height, stride) = (new Silhouette(columns, rows), picture.Width, picture.Height, picture.RowBytes);
+        var (silhouette, width, height, stride) =
+            (new Silhouette(columns, rows), picture.Width, picture.Height, picture.RowBytes);
         var bytes = picture.GetPixelSpan();
         for (var y = 0; y < rows; y++)
         {

@@ -97,7 +97,9 @@ public sealed class Sprite
 
     internal static Sprite Missing(string name) => new(name) { Size = Vector2.One };
 
-    /// <summary>Reads only the root element, which says all that layout needs; the drawing is parsed when it is rasterised.</summary>
+    /// <summary>
+    /// Reads only the root element, which says all that layout needs; the drawing is parsed when it is rasterised.
+    /// </summary>
     internal static Sprite FromSvg(string file, ArtGroup group)
     {
         using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });

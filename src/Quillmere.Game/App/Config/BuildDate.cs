@@ -11,5 +11,6 @@ public sealed class BuildDate : Behaviour
 
     public string Text => Date.ToString(format, CultureInfo.InvariantCulture);
 
-    public static DateTime Of(Version version) => new DateTime(2000, 1, 1).AddDays(version.Build).AddSeconds(2 * version.Revision);
+    public static DateTime Of(Version version) =>
+        new DateTime(2000, 1, 1).AddDays(version.Build).AddSeconds(2 * version.Revision);
 }

@@ -3,7 +3,8 @@ namespace Quillmere.Game;
 /// <summary>A calendar day, as the save file stores it.</summary>
 public sealed class GameDate()
 {
-    private static readonly string[] Months = ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Ago", "Sep", "Out", "Nov", "Dec"];
+    private static readonly string[] Months =
+        ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "Jul", "Ago", "Sep", "Out", "Nov", "Dec"];
 
     public int Day;
     public int Month;
@@ -19,7 +20,8 @@ public sealed class GameDate()
     public string AsTextNoYear => $"{MonthText(Month)}{Day}";
 
     /// <summary>Whether there is such a day in the calendar.</summary>
-    public bool Exists => Year is >= 1 and <= 9999 && Month is >= 1 and <= 12 && Day >= 1 && Day <= DateTime.DaysInMonth(Year, Month);
+    public bool Exists =>
+        Year is >= 1 and <= 9999 && Month is >= 1 and <= 12 && Day >= 1 && Day <= DateTime.DaysInMonth(Year, Month);
 
     private int DayNumber => new DateOnly(Year, Month, Day).DayNumber;
 

@@ -53,7 +53,8 @@ public sealed class AnimatedValue : Behaviour
             Value = _Value;
             AnimationTweener?.Kill();
             if (CurrentValue != Value)
-                AnimationTweener = Tween.Value(Node.Parent ?? Node, () => CurrentValue, shown => CurrentValue = shown, Value, AnimTime).Eased(Easing);
+                AnimationTweener = Tween.Value(
+                    Node.Parent ?? Node, () => CurrentValue, shown => CurrentValue = shown, Value, AnimTime).Eased(Easing);
         }
 
         Write();

@@ -8,9 +8,11 @@ public sealed class CoinUse : Behaviour
     /// <summary>It belongs to the village's pool, not the board's.</summary>
     public bool Village { get; private set; }
 
-    public static void Spawn(float _coin, Vector2 _position) => Pool.Named("BoardItems").Spawn<CoinUse>("CoinUse", _position).Animate(_coin, false);
+    public static void Spawn(float _coin, Vector2 _position) =>
+        Pool.Named("BoardItems").Spawn<CoinUse>("CoinUse", _position).Animate(_coin, false);
 
-    public static void SpawnVillage(float _coin, Vector2 position) => Pool.Named("Village").Spawn<CoinUse>("CoinUse", position).Animate(_coin, true);
+    public static void SpawnVillage(float _coin, Vector2 position) =>
+        Pool.Named("Village").Spawn<CoinUse>("CoinUse", position).Animate(_coin, true);
 
     private void Animate(float coins, bool village)
     {
@@ -31,5 +33,6 @@ public sealed class CoinUse : Behaviour
 
 internal static class CoinUseLayout
 {
-    public static Node Build() => new Label(TextStyles.Number with { Size = 44, Color = Palette.Gold }).InLayer(Layers.Front).With(new CoinUse());
+    public static Node Build() =>
+        new Label(TextStyles.Number with { Size = 44, Color = Palette.Gold }).InLayer(Layers.Front).With(new CoinUse());
 }

@@ -35,10 +35,12 @@ public sealed class DiamondBonus : Behaviour
     public bool AutoShowFrameDiamonds { get; private set; }
 
     public static void SpawnVillage(Vector2 position, int diamondValue) =>
-        Pool.Named("Village").Spawn<DiamondBonus>(Template, position).Animate(position, diamondValue, DiamondBonusPlace.Village, true);
+        Pool.Named("Village").Spawn<DiamondBonus>(Template, position)
+            .Animate(position, diamondValue, DiamondBonusPlace.Village, true);
 
     public static void SpawnLevel(Vector2 position, int diamondValue) =>
-        Pool.Named("BoardItems").Spawn<DiamondBonus>(Template, position).Animate(position, diamondValue, DiamondBonusPlace.Normal, true);
+        Pool.Named("BoardItems").Spawn<DiamondBonus>(Template, position)
+            .Animate(position, diamondValue, DiamondBonusPlace.Normal, true);
 
     public static void SpawnCanvasFront(Vector2 position, int diamondValue, bool autoShowFrameDiamonds)
     {

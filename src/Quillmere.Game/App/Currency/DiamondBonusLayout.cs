@@ -16,11 +16,13 @@ public static class DiamondBonusLayout
 
     public static Node Build()
     {
-        var popup = new DiamondBonus { labelValue = new Label(TextStyles.Number with { Size = 36, Color = Palette.Ice }).At(0, -58) };
+        var popup =
+            new DiamondBonus { labelValue = new Label(TextStyles.Number with { Size = 36, Color = Palette.Ice }).At(0, -58) };
         return new Node("DiamondBonus")
         {
             popup,
-            new Image("fx_rays") { Additive = true }.Sized(190, 190).Tinted(Palette.Ice).Faded(0.7f).With(new Rotate { RotateDir = new(0, 0, 40) }),
+            new Image("fx_rays") { Additive = true }.Sized(190, 190).Tinted(Palette.Ice).Faded(0.7f)
+                .With(new Rotate { RotateDir = new(0, 0, 40) }),
             new ParticleSystem(Glitter),
             Image.Fitted("diamond", 84),
             popup.labelValue,

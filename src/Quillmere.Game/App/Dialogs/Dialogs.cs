@@ -26,7 +26,8 @@ public static class Dialogs
     public static void ShowDialog(Node node) => ShowDialog(node.Get<Dialog>());
 
     public static void ShowDialog(
-        Dialog dialog, float delay = 0, ShowDialogEffect effect = ShowDialogEffect.Fade, Action? onShow = null, Action? onClose = null)
+        Dialog dialog, float delay = 0, ShowDialogEffect effect = ShowDialogEffect.Fade,
+        Action? onShow = null, Action? onClose = null)
     {
         if (dialog.IsOpen)
             return;

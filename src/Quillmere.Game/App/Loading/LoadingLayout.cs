@@ -36,7 +36,8 @@ internal static class LoadingLayout
             display.CanvasGroup.With(
                 new Image("loading_backdrop"),
                 display.Black,
-                new Node { display.label, new Image("bar_track").Sized(BarWidth, 26), display.FillBar, display.ParticleHalo }.At(0, -170)),
+                new Node { display.label, new Image("bar_track").Sized(BarWidth, 26), display.FillBar, display.ParticleHalo }
+                    .At(0, -170)),
             display.Logo.With(new Image("logo_glow").With(display.Glow), new Logo()),
         }.InLayer(Layers.Loading);
     }

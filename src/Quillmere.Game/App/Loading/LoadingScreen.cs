@@ -30,7 +30,9 @@ public sealed class LoadingScreen : Behaviour
 
     public float minimumLoadingTime { get; init; } = 0.5f;
 
-    /// <summary>Starts a change of scene and returns at once. While one is under way, that one finishes and no other starts.</summary>
+    /// <summary>
+    /// Starts a change of scene and returns at once. While one is under way, that one finishes and no other starts.
+    /// </summary>
     public static void LoadLevel(string? levelName)
     {
         if (string.IsNullOrEmpty(levelName))

@@ -13,7 +13,8 @@ public sealed class DebugConsole(Label label) : Behaviour
 
     public static Node Build()
     {
-        var label = new Label(TextStyles.Light with { Size = 16, Align = Align.Start }) { Wraps = false }.Sized(1180, 300).At(0, 140);
+        var label =
+            new Label(TextStyles.Light with { Size = 16, Align = Align.Start }) { Wraps = false }.Sized(1180, 300).At(0, 140);
         return new Node("DebugConsole") { new DebugConsole(label), label.Inactive() };
     }
 

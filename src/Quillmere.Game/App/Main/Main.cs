@@ -16,7 +16,8 @@ public sealed partial class Main : MainBase
 
     /// <summary>Whether the edition is one of those for phones and app stores.</summary>
     public static bool IsMobile => main.Config.Publisher
-        is Publisher.DesktopStoreA or Publisher.DesktopStoreAFull or (>= Publisher.MobileStoreAFree and <= Publisher.MobileStoreCFull);
+        is Publisher.DesktopStoreA or Publisher.DesktopStoreAFull
+        or (>= Publisher.MobileStoreAFree and <= Publisher.MobileStoreCFull);
 
     public static bool IsOnPhone =>
         IsMobile && main.Config.Publisher is not (Publisher.DesktopStoreA or Publisher.DesktopStoreAFull);

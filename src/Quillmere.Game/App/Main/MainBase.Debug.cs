@@ -25,7 +25,8 @@ public abstract partial class MainBase
 
     private void WriteBuildVersion()
     {
-        BuildVersionText = $"Save Folder : {SaveFolder.Replace('\\', '/')}\nBuild {Version} {VersionDate} - Publisher: {Config.Publisher}";
+        BuildVersionText =
+            $"Save Folder : {SaveFolder.Replace('\\', '/')}\nBuild {Version} {VersionDate} - Publisher: {Config.Publisher}";
         BuildVersion.Text = RichText.Literal(BuildVersionText);
     }
 

@@ -89,7 +89,8 @@ public abstract partial class MainBase : Behaviour
         Log.Info("Starting Localizer");
         Localizer.Start(GameUtils.Languages);
         Log.Info(BuildVersionText);
-        Platform.Current.Analytics.Send("Game Started", new Dictionary<string, object> { ["Publisher"] = Config.Publisher.ToString() });
+        Platform.Current.Analytics.Send(
+            "Game Started", new Dictionary<string, object> { ["Publisher"] = Config.Publisher.ToString() });
 
         Load();
         StartServices();

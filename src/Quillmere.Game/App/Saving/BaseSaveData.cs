@@ -17,7 +17,8 @@ public class BaseSaveData
     private (bool FullScreen, bool CustomCursor, float Music, float Sfx) settingsBackup;
     private (GameMode GameMode, Difficulty Difficulty)? profileBackup;
 
-    public Player? ActivePlayer => ActivePlayerIndex >= 0 && ActivePlayerIndex < playerList.Count ? playerList[ActivePlayerIndex] : null;
+    public Player? ActivePlayer =>
+        ActivePlayerIndex >= 0 && ActivePlayerIndex < playerList.Count ? playerList[ActivePlayerIndex] : null;
 
     /// <summary>Remembers what the options dialog can change, so that cancelling it can put that back.</summary>
     public void Backup()

@@ -28,7 +28,8 @@ public sealed class LevelInfo
     public bool CurrentPlayerIsFirst(int level) => CurrentPlace(level) == 1;
 
     /// <summary>The active profile's place, tagged for a label; empty when it is not in the ranking.</summary>
-    public string CurrentPlayerRanking(int level) => CurrentPlace(level) is > 0 and var place ? $"<color=white>{place}</color>" : "";
+    public string CurrentPlayerRanking(int level) =>
+        CurrentPlace(level) is > 0 and var place ? $"<color=white>{place}</color>" : "";
 
     private static int CurrentPlace(int level) =>
         Main.main.SaveData.GetLevelRanking(level, MainBase.player.SaveData.GameMode).PlaceOf(MainBase.player);

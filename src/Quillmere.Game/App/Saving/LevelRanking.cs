@@ -25,10 +25,11 @@ public sealed class LevelRanking()
         : this()
     {
         (Level, GameMode) = (level, gameMode);
+        var scores = DefaultLevelRank(Math.Clamp(level, 1, PlayerSaveData.LastLevel))!;
         LevelRankingInfo =
         [
             .. Rivals
-                .Zip(DefaultLevelRank(Math.Clamp(level, 1, PlayerSaveData.LastLevel))!, (name, score) => new LevelRankingInfo { Name = name, Score = score })
+                .Zip(scores, (name, score) => new LevelRankingInfo { Name = name, Score = score })
                 .Append(new LevelRankingInfo())
                 .OrderByDescending(entry => entry.Score),
         ];
@@ -39,7 +40,8 @@ public sealed class LevelRanking()
 
     /// <summary>The best place, from 1, that a profile holds; 0 when it holds none.</summary>
     public int PlaceOf(Player profile) =>
-        Array.FindIndex(LevelRankingInfo, entry => entry.Name == profile.Name && (entry.GUID == profile.SaveData.GUID || entry.GUID == "")) + 1;
+        Array.FindIndex(LevelRankingInfo, entry =>
+            entry.Name == profile.Name && (entry.GUID == profile.SaveData.GUID || entry.GUID == "")) + 1;
 
     public void WriteDebug()
     {

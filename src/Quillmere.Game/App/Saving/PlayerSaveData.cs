@@ -70,11 +70,13 @@ public sealed class PlayerSaveData
     /// <summary>The record of a trophy, numbered from 1 as in <see cref="TrophyNumbers"/>.</summary>
     public TrophySave GetTrophySave(int trophyNumber) => TrophySaveList[trophyNumber - 1] ??= new TrophySave();
 
-    public LevelInfo LevelInfo(int level) => Levels.FindOrAdd(level, static info => info.Level, static key => new LevelInfo { Level = key });
+    public LevelInfo LevelInfo(int level) =>
+        Levels.FindOrAdd(level, static info => info.Level, static key => new LevelInfo { Level = key });
 
     public LevelInfo CurrentLevelInfo() => LevelInfo(Level);
 
-    public GoalSave GetGoalSave(string Tag) => GoalSaveList.FindOrAdd(Tag, static goal => goal.Tag, static key => new GoalSave { Tag = key });
+    public GoalSave GetGoalSave(string Tag) =>
+        GoalSaveList.FindOrAdd(Tag, static goal => goal.Tag, static key => new GoalSave { Tag = key });
 
     public int TotalUnclaimedTrophies() => TrophySaveList.Sum(static trophy => trophy?.UnclaimedTiers ?? 0);
 

@@ -11,7 +11,8 @@ public sealed class SaveData : BaseSaveData
     /// <summary>The stored ranking itself; asking for one that does not exist yet makes it.</summary>
     public LevelRanking GetLevelRanking(int level, GameMode gameMode) =>
         LevelRankingList.FindOrAdd(
-            (level, gameMode), static ranking => (ranking.Level, ranking.GameMode), static key => new LevelRanking(key.Item1, key.Item2));
+            (level, gameMode), static ranking => (ranking.Level, ranking.GameMode),
+            static key => new LevelRanking(key.Item1, key.Item2));
 
     public void SetLevelRanking(LevelRanking levelRanking, int saveDataLevel, GameMode saveDataGameMode)
     {

@@ -21,7 +21,9 @@ public static class SaveFormat
     public static SaveData Read(string text)
     {
         var root = JsonNode.Parse(text, default, new() { AllowDuplicateProperties = false });
-        var data = Prune(root, typeof(SaveData)) ? root.Deserialize<SaveData>(Options)! : throw new JsonException("It holds no object");
+        var data = Prune(root, typeof(SaveData))
+            ? root.Deserialize<SaveData>(Options)!
+            : throw new JsonException("It holds no object");
         (data.MusicVolume, data.SfxVolume) = (Math.Clamp(data.MusicVolume, 0, 1), Math.Clamp(data.SfxVolume, 0, 1));
         data.playerList.ForEach(profile => Repair(profile.SaveData));
         data.LevelRankingList.ForEach(Repair);

@@ -13,7 +13,8 @@ public sealed class TrophySave
     public int Value;
 
     public int UnclaimedTiers =>
-        Unclaimed(Level1ShowedDialog, Level1Claimed) + Unclaimed(Level2ShowedDialog, Level2Claimed) + Unclaimed(Level3ShowedDialog, Level3Claimed);
+        Unclaimed(Level1ShowedDialog, Level1Claimed) + Unclaimed(Level2ShowedDialog, Level2Claimed)
+        + Unclaimed(Level3ShowedDialog, Level3Claimed);
 
     private static int Unclaimed(int mark, bool claimed) => mark > 0 && !claimed ? 1 : 0;
 }

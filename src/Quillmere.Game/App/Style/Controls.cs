@@ -53,7 +53,8 @@ public static class Controls
         public static Toggle Check(string term, float width) => Boxed(term, width, "toggle_box", "toggle_check", null);
 
         /// <summary>One of several choices, on parchment.</summary>
-        public static Toggle Radio(string term, float width, ToggleGroup group) => Boxed(term, width, "radio_box", "radio_dot", group);
+        public static Toggle Radio(string term, float width, ToggleGroup group) =>
+            Boxed(term, width, "radio_box", "radio_dot", group);
     }
 
     extension(Slider)
@@ -74,7 +75,8 @@ public static class Controls
     /// <summary>A look that is one picture in every state.</summary>
     public static ControlLook Still(string sprite) => new(sprite, sprite, sprite, sprite) { ClickSound = ClickSound };
 
-    private static ControlLook Look(string family, string focus) => ControlLook.Family(family, focus) with { ClickSound = ClickSound };
+    private static ControlLook Look(string family, string focus) =>
+        ControlLook.Family(family, focus) with { ClickSound = ClickSound };
 
     private static Button Captioned(ControlLook look, string term, Action onClick, float width, float height)
     {
@@ -95,6 +97,8 @@ public static class Controls
                 new Image(box).At(boxAt),
                 toggle.Mark,
                 ring.With(new FrameStep(() => ring.Visible = toggle.HasFocus && Focus.IsShown)))
-            .Showing(Label.Of(term, TextStyles.Body with { Size = 22, Align = Align.Start, LineSpacing = 1 }, width - Side - Gap, 46).At((Side + Gap) / 2, 0));
+            .Showing(Label
+                .Of(term, TextStyles.Body with { Size = 22, Align = Align.Start, LineSpacing = 1 }, width - Side - Gap, 46)
+                .At((Side + Gap) / 2, 0));
     }
 }

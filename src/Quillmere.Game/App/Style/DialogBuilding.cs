@@ -11,7 +11,8 @@ public static class DialogBuilding
     /// <param name="ok">What Return presses.</param>
     /// <param name="escape">What Escape presses.</param>
     /// <param name="dims">False for a dialog that leaves the scene behind it as bright as it is.</param>
-    public static Dialog AsDialog(this Node content, Behaviour? form = null, Button? ok = null, Button? escape = null, bool dims = true)
+    public static Dialog AsDialog(
+        this Node content, Behaviour? form = null, Button? ok = null, Button? escape = null, bool dims = true)
     {
         var black = dims ? new Shade(Palette.Night) : null;
         var dialog = new Dialog { Black = black, OkButton = ok, EscapeButton = escape, FocusOnShow = ok };

@@ -1,6 +1,8 @@
 namespace Quillmere.Game;
 
-/// <summary>The game's logo, afloat. It moves by the clock, so it goes from the menu to the loading scene without a jump.</summary>
+/// <summary>
+/// The game's logo, afloat. It moves by the clock, so it goes from the menu to the loading scene without a jump.
+/// </summary>
 public sealed class Logo : Node
 {
     /// <summary>Where the menu and the loading scene both put it.</summary>

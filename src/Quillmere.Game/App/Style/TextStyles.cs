@@ -12,10 +12,12 @@ public static class TextStyles
     public static readonly TextStyle Strong = new(26, Palette.Crimson) { Weight = FontWeight.ExtraBold, LineSpacing = 1.15f };
 
     /// <summary>Running text on a picture or a dark panel.</summary>
-    public static readonly TextStyle Light = new(22, Palette.Cream) { Weight = FontWeight.Bold, Outline = 0.1f, OutlineColor = Palette.Ink };
+    public static readonly TextStyle Light =
+        new(22, Palette.Cream) { Weight = FontWeight.Bold, Outline = 0.1f, OutlineColor = Palette.Ink };
 
     /// <summary>Buttons, ribbons and headings on a picture.</summary>
-    public static readonly TextStyle Heading = Light with { Size = 28, Weight = FontWeight.ExtraBold, Outline = 0.11f, LineSpacing = 1.05f };
+    public static readonly TextStyle Heading =
+        Light with { Size = 28, Weight = FontWeight.ExtraBold, Outline = 0.11f, LineSpacing = 1.05f };
 
     /// <summary>A counter on a dark panel.</summary>
     public static readonly TextStyle Number = Heading with { Outline = 0.09f };

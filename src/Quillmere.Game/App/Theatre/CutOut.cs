@@ -36,7 +36,8 @@ public sealed class CutOut : Node
     {
         var depth = isOnStage ? design.Depth : 1;
         (Design, Position, Z, Scale) = (design, design.At * depth, isOnStage ? depth * Stage.MainPlane : 0, new Vector2(depth));
-        Body = new Node { Angle = design.Angle, Alpha = design.Alpha, Scale = new Vector2(design.Flip ? -1 : 1, 1) * design.Scale };
+        Body =
+            new Node { Angle = design.Angle, Alpha = design.Alpha, Scale = new Vector2(design.Flip ? -1 : 1, 1) * design.Scale };
         Add(Body);
 
         Body.Add(Parts(behind: true));
@@ -65,7 +66,8 @@ public sealed class CutOut : Node
         if (motion.Kind == MotionKind.Smoke)
             Body.Add(new ParticleSystem(Smoke));
         else if (motion.Kind == MotionKind.Sparkle)
-            Body.Add(new ParticleSystem(Sparkle with { Area = motion.Area, Rate = Math.Clamp(motion.Area.Length() / 70, 1.5f, 9) }));
+            Body.Add(
+                new ParticleSystem(Sparkle with { Area = motion.Area, Rate = Math.Clamp(motion.Area.Length() / 70, 1.5f, 9) }));
         else
             Body.Add(new CutOutMotion(Design, motion));
     }

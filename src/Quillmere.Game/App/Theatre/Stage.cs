@@ -21,7 +21,8 @@ public sealed class Stage : Node
     }
 
     /// <summary>It stands at the origin until something moves it.</summary>
-    public Camera StageCamera { get; } = new Camera(Layers.Village3D) { FieldOfView = FieldOfView }.With(new AutoCameraStacking());
+    public Camera StageCamera { get; } =
+        new Camera(Layers.Village3D) { FieldOfView = FieldOfView }.With(new AutoCameraStacking());
 
     public float Travel { get; }
 

@@ -62,7 +62,8 @@ public enum MotionKind
     Sparkle,
 }
 
-public sealed record MotionDesign(MotionKind Kind, float Speed, float Amount, Vector2 By, float From, float To, Vector2 Area, float Period = 1);
+public sealed record MotionDesign(
+    MotionKind Kind, float Speed, float Amount, Vector2 By, float From, float To, Vector2 Area, float Period = 1);
 
 /// <summary>In a cut-scene: the cut-out waits at an offset, turned by its spin, and then arrives.</summary>
 public sealed record EntranceDesign(Vector2 From, float Spin, float Delay, float Time);

@@ -40,7 +40,8 @@ public static class GameUtils
     }
 
     /// <summary>Runs an action after seconds of game time, unless the behaviour's node stops being live first.</summary>
-    public static void DelayedEvent(this Behaviour mb, float _delay, Action _event) => mb.Run(DelayedEventCoroutine(_delay, _event));
+    public static void DelayedEvent(this Behaviour mb, float _delay, Action _event) =>
+        mb.Run(DelayedEventCoroutine(_delay, _event));
 
     public static void Shuffle<T>(this IList<T> list)
     {
