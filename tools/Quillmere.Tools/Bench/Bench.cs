@@ -27,6 +27,9 @@ internal sealed class Bench : IDisposable
         Scenes.Register(Floor.AsScene);
         GameStart.Run(config);
         GameLoop.RunsInBackground = true;
+
+        // A development build turns the cheats on, with read-outs that no player pays for.
+        config.CheatMode = false;
         floor = new Floor(host.Window.Surface.Gpu);
         RunUntil(() => Scenes.ActiveName == GameHost.EmptyScene);
     }

@@ -21,9 +21,8 @@ internal sealed class ArtGroup(string name)
         if (work != null || Math.Abs(resolution / Art.Resolution - 1) < Tolerance)
             return;
 
-        var wanted = workResolution = Art.Resolution;
-        spritesDone = 0;
-        work = Task.Run(() => Atlas.Build(Sprites, wanted, () => Interlocked.Increment(ref spritesDone)));
+        (workResolution, spritesDone) = (Art.Resolution, 0);
+        work = Task.Run(() => Atlas.Build(Sprites, workResolution, () => Interlocked.Increment(ref spritesDone)));
     }
 
     /// <summary>Has the pixels ready before it returns.</summary>
