@@ -18,6 +18,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
     public DesktopHost(DesktopOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         Window = new SdlWindow(options);
         logging = LoggerFactory.Create(log => log
             .SetMinimumLevel(options.IsQuiet ? LogLevel.Warning : LogLevel.Information)

@@ -9,6 +9,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    // Skia keeps freed textures for reuse up to this size, and no later scene has a use for those of the last.
+    private const long CacheBytes = 24 << 20;
+
     private SKSurface? surface;
     private SKSizeI size;
 
@@ -37,6 +40,7 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
             return null;
         }
 
+        gpu.SetResourceCacheLimit(CacheBytes);
         SDL_GL_SetSwapInterval(waitsForMonitor ? 1 : 0);
         return new GlSurface(window, context, gpu);
     }

@@ -14,7 +14,7 @@ public class PointerTests
         Expect(system: true, own: false);
         Assert.Equal(new Vector2(50, 60), Cursor);
 
-        game.Press(Key.A);
+        game.Press(Key.Right);
         game.Press(Key.Escape);
         Expect(system: true, own: false);
 

@@ -42,10 +42,13 @@ public sealed class AndroidRemoteController : Behaviour
         var gamepadSelects = Input.Player.Controllers.Exists(
             static other => other.Type == ControllerType.Gamepad && other.IsHeld((int)GamepadButton.South));
 
+        // With a mouse in use, left and right are there to move the camera.
+        var sidewaysTakesOver = CursorSteering.MayUseLeftAndRight && !InputHelper.CanShowCustomCursor;
+
         Set(RemoteButton.Up, Input.IsHeld(Key.Up), CursorSteering.MayUseUpAndDown);
         Set(RemoteButton.Down, Input.IsHeld(Key.Down), CursorSteering.MayUseUpAndDown);
-        Set(RemoteButton.Left, Input.IsHeld(Key.Left), CursorSteering.MayUseLeftAndRight);
-        Set(RemoteButton.Right, Input.IsHeld(Key.Right), CursorSteering.MayUseLeftAndRight);
+        Set(RemoteButton.Left, Input.IsHeld(Key.Left), sidewaysTakesOver);
+        Set(RemoteButton.Right, Input.IsHeld(Key.Right), sidewaysTakesOver);
         Set(RemoteButton.Centre, gamepadSelects, takesOver: false);
         Set(RemoteButton.Back, Input.IsHeld(Key.Escape), takesOver: false);
         Set(RemoteButton.Menu, Input.IsHeld(Key.Menu), takesOver: false);
