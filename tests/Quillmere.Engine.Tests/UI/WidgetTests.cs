@@ -105,6 +105,21 @@ public sealed class WidgetTests : EngineTest
         Assert.True(Host.ShowsText("<sprite=1>"));
     }
 
+    [Fact]
+    public void Return_does_not_submit_a_field_that_something_covers()
+    {
+        var field = Live(new InputField(new ControlLook("frame_field", "", "", ""), new Label(Plain), 400, 60));
+        field.Submitted += Trace.Add;
+        field.Select();
+        Host.Type("open");
+        Host.Press(Key.Return);
+
+        Live(Shade.Shield());
+        Host.Press(Key.Return);
+
+        Assert.Equal(["open"], Trace);
+    }
+
     [Theory]
     [InlineData("one two three four", 95, "one two |three |four")]
     [InlineData("a\nb", 500, "a\n|b")]
