@@ -5,7 +5,7 @@ internal static class HOSceneLayout
     private const int TrackLegs = 3;
     private const float PickSlack = 9;
     private const float TravelButtonX = 556;
-    private const float CardSide = 62;
+    private const float CardSide = 58;
 
     // The rooms' art stays sharp up to one and a half times its size.
     private const float ClosestFov = 27.5f;
@@ -33,7 +33,7 @@ internal static class HOSceneLayout
             formDialog = name == MinigameScenes.FirstRoom ? formDialogLayout.Build() : null,
             HOHint = RoomEffects.Hint(),
             SmokeFound = RoomEffects.Smoke,
-            labelFind = new Label(TextStyles.Heading),
+            labelFind = new Label(TextStyles.Heading with { Size = 26 }) { Wraps = false },
         };
         stage.StageCamera.With(new CameraDirector(lens), scene.ZoomTilt);
         scene.Hud.Buttons.With(scene.AnimatorLeftButton, scene.AnimatorRightButton, FindBar(scene, stage));
@@ -76,13 +76,12 @@ internal static class HOSceneLayout
 
     private static Panel FindBar(HOScene scene, Stage stage)
     {
-        const float Width = 900;
+        const float Width = 930;
         var kinds = stage.CutOuts.Where(cutOut => cutOut.Design.Find != null).DistinctBy(cutOut => cutOut.Design.Find).ToList();
         var cards = new Row { Gap = 6 };
         cards.Add(kinds.Select(kind => Card(scene, kind.Design)));
-        scene.labelFind.Style = TextStyles.Heading with { Size = kinds.Count > 3 ? 20 : 26 };
-        scene.labelFind.Size = new Vector2(Width - 60 - cards.Size.X, 58);
-        return new Panel(Frames.Well, Width, height: 84) { new Row { cards, scene.labelFind } }.At(0, -338);
+        scene.labelFind.Size = new Vector2(Width - 56 - cards.Size.X, 58);
+        return new Panel(Frames.Well, Width, height: 80) { new Row { cards, scene.labelFind } }.At(0, -341);
     }
 
     // What one of a kind looks like, ticked off when the last has been found.
