@@ -71,7 +71,7 @@ public sealed partial class MinigameHud : Node
         Label.Of(term, TextStyles.Heading with { Size = 26 }, width - 156, 40),
     };
 
-    private static Image Ring() => new Image("ring_timer") { FillKind = FillKind.Radial }.Sized(TimerDiameter + 14, TimerDiameter + 14);
+    private static Image Ring() => new("ring_timer") { FillKind = FillKind.Radial, Size = new Vector2(TimerDiameter + 14) };
 
     private static Label Caption(string term) => Label.Of(term, TextStyles.Heading with { Size = 21 }, 136, 28).At(0, -50);
 

@@ -18,7 +18,8 @@ public static class MinigameScenes
         new("intro", IntroLayout.Build, "intro"),
     ];
 
-    private static Scene Room(string name, params string[] moreArt) => new(name, () => HOSceneLayout.Build(name), [name, .. moreArt]);
+    private static Scene Room(string name, params string[] moreArt) =>
+        new(name, () => HOSceneLayout.Build(name), [name, .. moreArt]);
 
     private static Scene Puzzle(string name, Func<PuzzleDesign, Node> build) =>
         new(name, () => build(PuzzleDesign.Load(name)), name, "table");

@@ -7,6 +7,9 @@ internal static class PuzzleTable
 {
     private const float FrameWidth = 30;
 
+    private static readonly SKColor Lit = new(0xb0fff7e2);
+    private static readonly SKColor Shaded = new(0xb02b1b2e);
+
     private static readonly ParticleStyle Motes = new("fx_dot", "fx_spark")
     {
         Colors = [Palette.Cream, Palette.Gold],
@@ -30,7 +33,7 @@ internal static class PuzzleTable
 
     public static Image Frame(Vector2 picture) => new("table_frame") { Size = picture + new Vector2(2 * FrameWidth) };
 
-    /// <summary>Hidden until the puzzle is done; then the seams melt into the whole picture and a ribbon unrolls under it.</summary>
+    /// <summary>Shown when the puzzle is done: the seams melt into the whole picture and a ribbon unrolls under it.</summary>
     public static Node Finish(PuzzleDesign design, Box picture)
     {
         var whole = new Image(design.Picture) { Size = picture.Size }.At(picture.Centre).Faded(0);
@@ -53,11 +56,11 @@ internal static class PuzzleTable
             canvas.Scale(zoom);
             picture.PaintOn(canvas);
             canvas.Restore();
-            Bevel(canvas, outline, area, offset: 2.6f, new SKColor(0xb0fff7e2));
-            Bevel(canvas, outline, area, offset: -3, new SKColor(0xb02b1b2e));
+            Bevel(canvas, outline, area, offset: 2.6f, Lit);
+            Bevel(canvas, outline, area, offset: -3, Shaded);
             canvas.Restore();
 
-            using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.3f, Color = new SKColor(0xb02b1b2e) };
+            using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.3f, Color = Shaded };
             canvas.DrawPath(outline, edge);
         });
 

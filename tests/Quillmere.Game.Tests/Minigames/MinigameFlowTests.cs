@@ -93,7 +93,8 @@ public class MinigameFlowTests
         game.Click("yes");
         game.LeaveMinigame();
 
-        Assert.All(Scenes.Active.FindAll<PuzzlePiece>(), piece => Assert.True(piece.Node.Active && piece.DistanceFromOriginalPosition < 0.01f));
+        Assert.All(Scenes.Active.FindAll<PuzzlePiece>(), piece =>
+            Assert.True(piece.Node.Active && piece.DistanceFromOriginalPosition < 0.01f));
         Assert.All(Scenes.Active.FindAll<PuzzlePieceSimple>(), tile =>
             Assert.Equal((tile.OriginalPosition, Vector2.One), (tile.Node.Position, tile.Node.Scale)));
         var saved = game.Saved.ActivePlayer!.SaveData;

@@ -78,7 +78,7 @@ public class PuzzleTests
         var puzzle = game.Find<PuzzleSceneSimple>();
         var tiles = puzzle.AllPuzzlePieceList;
         foreach (var tile in tiles.Where(tile => !tile.OnFinalPosition && puzzle.TotalNotFound > 4))
-            game.SwapTiles(tile, tiles.Single(other => other.PuzzlePiecePos == tile.PuzzlePiecePosOriginalPos));
+            game.SwapHome(tile);
 
         for (var hint = 0; hint < 5; hint++)
         {

@@ -47,7 +47,8 @@ public class RoomTests
     public void Neither_the_back_action_nor_a_press_on_a_dialog_finds_what_is_under_the_pointer()
     {
         using var game = Minigame.Start("hoscene1");
-        var (item, spots) = game.Find<HOScene>().HOObjectList.Select(item => (item, game.SpotsOn(item))).MaxBy(pair => pair.Item2.Count);
+        var objects = game.Find<HOScene>().HOObjectList;
+        var (item, spots) = objects.Select(item => (item, game.SpotsOn(item))).MaxBy(pair => pair.Item2.Count);
         game.MoveMouse(spots[0]);
         game.Press(Key.Escape);
         game.WaitForInput();
@@ -80,7 +81,8 @@ public class RoomTests
 
         game.Send(new KeyChanged(Key.Right, true));
         game.Run(8);
-        Assert.Equal((3, true, false), (room.TrackedDolly.PathPosition, room.AnimatorLeftButton.IsEnabled, room.AnimatorRightButton.IsEnabled));
+        Assert.Equal(3, room.TrackedDolly.PathPosition);
+        Assert.Equal((true, false), (room.AnimatorLeftButton.IsEnabled, room.AnimatorRightButton.IsEnabled));
         Assert.InRange(room.Camera3D.FieldOfView!.Value, 39.5f, 40);
     }
 
@@ -93,7 +95,8 @@ public class RoomTests
         game.AskForHint();
         game.Run(2.7f);
 
-        var item = Assert.Single(room.HOObjectList, item => Vector2.Distance(item.Node.ViewPosition, room.HOHint.Node.ViewPosition) < 1);
+        var spark = room.HOHint.Node.ViewPosition;
+        var item = Assert.Single(room.HOObjectList, item => Vector2.Distance(item.Node.ViewPosition, spark) < 1);
         Assert.Equal(item.DollyPosHint, room.TrackedDolly.PathPosition, tolerance: 0.001f);
         Assert.Equal(40, room.Camera3D.FieldOfView);
     }

@@ -16,7 +16,9 @@ public static class MinigameBot
             switch (scene)
             {
                 case HOScene room:
-                    room.HOObjectList.FindAll(item => !item.ItemFound).OrderBy(item => item.DollyPosHint).ToList().ForEach(game.FindObject);
+                    foreach (var item in room.HOObjectList.FindAll(item => !item.ItemFound).OrderBy(item => item.DollyPosHint))
+                        game.FindObject(item);
+
                     break;
                 case PuzzleScene jigsaw:
                     for (var left = jigsaw.TotalNotFound; left > 0; left--)
@@ -25,7 +27,7 @@ public static class MinigameBot
                     break;
                 case PuzzleSceneSimple swap:
                     foreach (var tile in swap.AllPuzzlePieceList.Where(tile => !tile.OnFinalPosition))
-                        game.SwapTiles(tile, swap.AllPuzzlePieceList.Single(other => other.PuzzlePiecePos == tile.PuzzlePiecePosOriginalPos));
+                        game.SwapHome(tile);
 
                     break;
             }
@@ -33,7 +35,7 @@ public static class MinigameBot
             game.RunUntil(() => scene.SceneCompleted, seconds: 5);
         }
 
-        /// <summary>Clicks through the reward and the story of a completed mini-game, until it starts to load the next scene.</summary>
+        /// <summary>Clicks through the reward and the story at the end, until the next scene starts to load.</summary>
         public void LeaveMinigame()
         {
             for (var tries = 0; tries < 60 && !game.TryRunUntil(() => LoadingScreen.LoadingNow, seconds: 0.5f); tries++)
@@ -77,7 +79,7 @@ public static class MinigameBot
         public List<Vector2> SpotsOn(HOObject item)
         {
             var room = game.Find<HOScene>();
-            var offsets = Enumerable.Range(0, 2 * SearchReach / SearchStep + 1).Select(i => i * SearchStep - SearchReach).ToList();
+            var offsets = Enumerable.Sequence(-SearchReach, SearchReach, SearchStep).ToList();
             var spots = offsets.SelectMany(_ => offsets, (x, y) => item.Node.ViewPosition + new Vector2(x, y))
                 .Where(spot => Screen.View.Contains(spot) && PointerRouter.HitTest(spot) == null && room.ObjectAt(spot) == item)
                 .ToList();
@@ -102,11 +104,13 @@ public static class MinigameBot
             game.DragMouse(piece.Node.ViewPosition, to ?? piece.OriginalPosition);
         }
 
-        public void SwapTiles(PuzzlePieceSimple first, PuzzlePieceSimple second)
+        public void SwapHome(PuzzlePieceSimple tile)
         {
-            game.Click(first.Image);
-            game.Click(second.Image);
-            game.RunUntil(() => !first.Node.IsTweening && !second.Node.IsTweening);
+            var tiles = game.Find<PuzzleSceneSimple>().AllPuzzlePieceList;
+            var lodger = tiles.Single(other => other.PuzzlePiecePos == tile.PuzzlePiecePosOriginalPos);
+            game.Click(tile.Image);
+            game.Click(lodger.Image);
+            game.RunUntil(() => !tile.Node.IsTweening && !lodger.Node.IsTweening);
         }
     }
 }

@@ -10,7 +10,7 @@ internal sealed class CutOutMotion(CutOutDesign design, MotionDesign motion) : B
     protected override void OnWake()
     {
         var root = Node.Parent!;
-        while (root.Parent is { } above and not Stage)
+        while (root.Parent?.FindAbove<CutOut>() is { } above)
             root = above;
 
         (phase, startedAt) = (root.X * 0.013f + root.Y * 0.007f, Time.Now);

@@ -15,9 +15,12 @@ public sealed class Stage : Node
     {
         var design = StageDesign.Load(name);
         (Travel, Layer) = (design.Travel, Layers.Village3D);
-        CutOuts = [.. design.Cutouts.Select(cutOut => new CutOut(cutOut, isOnStage: true))];
+        var isBeyondWall = design.Cutouts.ToLookup(cutOut => cutOut.Depth > design.Wall?.Depth);
+        CutOuts = [.. Build(isBeyondWall[false])];
         Add(StageCamera);
         Add(CutOuts);
+        if (design.Wall is { } wall)
+            Add(wall.Openings.Select(opening => ViewThrough(opening, wall.Depth, isBeyondWall[true])));
     }
 
     /// <summary>It stands at the origin until something moves it.</summary>
@@ -26,7 +29,7 @@ public sealed class Stage : Node
 
     public float Travel { get; }
 
-    /// <summary>The cut-outs that stand on the stage itself, in the file's order.</summary>
+    /// <summary>The cut-outs that stand on the stage itself, this side of any wall, in the file's order.</summary>
     public CutOut[] CutOuts { get; }
 
     public CutOut this[string name] => CutOuts.First(cutOut => cutOut.Name == name);
@@ -34,4 +37,15 @@ public sealed class Stage : Node
     /// <summary>A track from the left end of the travel to the right, in so many equal legs.</summary>
     public DollyTrack CreateTrack(int legs) =>
         new([.. Enumerable.Range(0, legs + 1).Select(i => new Vector3(Travel * (2f * i / legs - 1), 0, 0))]);
+
+    private static IEnumerable<CutOut> Build(IEnumerable<CutOutDesign> designs) =>
+        designs.Select(design => new CutOut(design, isOnStage: true));
+
+    private static Widget ViewThrough(OpeningDesign opening, float depth, IEnumerable<CutOutDesign> beyond)
+    {
+        var frame = new Widget { ClipsChildren = true, Size = opening.Size * depth, Z = depth * MainPlane }.At(opening.At * depth);
+        var stageOrigin = new Node { Position = -frame.Position, Z = -frame.Z };
+        stageOrigin.Add(Build(beyond));
+        return frame.With(stageOrigin);
+    }
 }

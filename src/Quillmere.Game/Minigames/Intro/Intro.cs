@@ -31,7 +31,9 @@ public sealed class Intro : Behaviour
         opening = new Sequence(Node)
             .Then(Black.FadeTo(0, OpeningSeconds))
             .Join(Tween.After(Node, OpeningSeconds - 3 * MusicFadeSeconds, FadeOutMusicVolume))
-            .Join(Tween.After(Node, OpeningSeconds - 2 * MusicFadeSeconds, () => Sound.FadePlaylist("Music", 0, 2 * MusicFadeSeconds)))
+            .Join(Tween.After(Node, OpeningSeconds - 2 * MusicFadeSeconds, SilenceMusic))
             .OnComplete(() => CutsceneDirector.Play(onEnd: Skip));
     }
+
+    private static void SilenceMusic() => Sound.FadePlaylist("Music", 0, 2 * MusicFadeSeconds);
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quillmere.Game;
 
-/// <summary>The outlines of interlocking pieces, from the picture's top left with y down. Neighbours share an edge exactly.</summary>
+/// <summary>The outlines of interlocking pieces, from the picture's top left with y down.</summary>
 internal sealed class JigsawCutter(Vector2 size, int columns, int rows)
 {
     // An edge as five cubic curves. X is the distance from its middle and Y the height of the tab, in lengths of a cell's

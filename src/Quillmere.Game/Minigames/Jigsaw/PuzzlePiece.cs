@@ -94,5 +94,5 @@ public sealed class PuzzlePiece : Behaviour
     }
 }
 
-/// <summary>Marks the part of the table where a loose piece may come to rest: in view, and clear of the tray and the buttons.</summary>
+/// <summary>Marks where a loose piece may come to rest: in view, and clear of the tray and the buttons.</summary>
 public sealed class PuzzlePieceDragArea : Behaviour;

@@ -104,6 +104,7 @@ public sealed class PuzzleScene : PicturePuzzle
         if (!node.Active)
             (node.WorldPosition, node.Scale, node.Active) = (Hud.HintGlow.WorldPosition, Vector2.Zero, true);
 
-        FlyHome(node, piece.OriginalPosition, delay).OnComplete(() => node.SetParent(piece.OriginalParent, keepWorldPosition: true));
+        FlyHome(node, piece.OriginalPosition, delay)
+            .OnComplete(() => node.SetParent(piece.OriginalParent, keepWorldPosition: true));
     });
 }

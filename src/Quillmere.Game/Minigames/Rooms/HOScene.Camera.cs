@@ -89,7 +89,8 @@ public sealed partial class HOScene
         if (change > 0.001f)
         {
             var aim = new Vector3(Camera3D.ToWorld(pinch.Position, Stage.MainPlane), Stage.MainPlane);
-            TrackedDolly.PathPosition = float.Lerp(TrackedDolly.PathPosition, FindClosestDollyPointTo(aim), Math.Min(change / 2, 1));
+            var closest = FindClosestDollyPointTo(aim);
+            TrackedDolly.PathPosition = float.Lerp(TrackedDolly.PathPosition, closest, Math.Min(change / 2, 1));
         }
 
         ZoomTilt.Hold(pinch.Position.Y, Camera.FocalLength(wanted) / Camera.FocalLength(Fov));

@@ -107,7 +107,9 @@ public sealed partial class HOScene : PuzzleSceneBase
         var item = Dice.Pick(HOObjectList);
         HOHint.Node.WorldPosition = Hud.HintFill.WorldPosition;
         TravelTo(item.DollyPosHint);
-        Tween.AfterRealTime(Node, 0.5f, () => HOHint.Play(SparkSeconds, () => HOHint.PointFinal.WorldPosition = item.Node.ViewPosition));
+        Tween.AfterRealTime(Node, 0.5f, () => HOHint.Play(SparkSeconds, Aim));
+
+        void Aim() => HOHint.PointFinal.WorldPosition = item.Node.ViewPosition;
     }
 
     protected override void FinishForPlayer() => Tween.AfterRealTime(Node, 1, () => Run(CheckDialogOrGoToNextScene(0)));

@@ -67,5 +67,6 @@ public sealed class PuzzlePieceSimple : Behaviour
         MainBase.SetBlockedUiTickCount(SwapSeconds);
     }
 
-    private void SlideToSlot() => Node.MoveLocalTo(PuzzleSceneSimple.PiecePosition(PuzzlePiecePos), SwapSeconds).Eased(Ease.InOutSine);
+    private void SlideToSlot() =>
+        Node.MoveLocalTo(PuzzleSceneSimple.PiecePosition(PuzzlePiecePos), SwapSeconds).Eased(Ease.InOutSine);
 }

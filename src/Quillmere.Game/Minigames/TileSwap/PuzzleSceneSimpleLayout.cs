@@ -8,11 +8,12 @@ internal static class PuzzleSceneSimpleLayout
 
     public static Node Build(PuzzleDesign design)
     {
+        var task = Label.Of("swapobjective", TextStyles.Light, 600, 32);
         var scene = new PuzzleSceneSimple
         {
             Hud = new MinigameHud(design.Name, "icon_puzzle"),
             PuzzlePieceHint = new Image().Inactive(),
-            labelObjective = new Panel(Frames.Well, height: 54) { Label.Of("swapobjective", TextStyles.Light, 600, 32) }.At(0, -348),
+            labelObjective = new Panel(Frames.Well, height: 54) { task }.At(0, -348),
             labelCompleted = PuzzleTable.Finish(design, Picture),
         };
         var tiles = design.Scramble.Select((slot, index) => Tile(design.Picture, home: index + 1, slot));
