@@ -19,6 +19,9 @@ public sealed class Camera(params Layer[] layers) : Node
     /// <summary>A camera that is switched off draws nothing, but still converts points.</summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>Takes no jolts, for a backdrop whose edge they would uncover.</summary>
+    public bool IsSteady { get; init; }
+
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float OrthographicSize { get; set; } = Screen.Height / 2;
 
@@ -34,7 +37,9 @@ public sealed class Camera(params Layer[] layers) : Node
     internal Layer[] Layers { get; } = layers;
 
     private Vector2 ShakeOffset =>
-        Time.Now < shakeEnd ? Noise(Time.Now) * shakeStrength * (float)(shakeEnd - Time.Now) / shakeSeconds : default;
+        Time.Now < shakeEnd && !IsSteady
+            ? Noise(Time.Now) * shakeStrength * (float)(shakeEnd - Time.Now) / shakeSeconds
+            : default;
 
     /// <summary>The distance at which a lens of that angle shows things at their own size.</summary>
     public static float FocalLength(float fieldOfView) => Screen.Height / 2 / MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);

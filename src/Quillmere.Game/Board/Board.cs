@@ -11,9 +11,6 @@ public sealed partial class Board : Behaviour
 
     private const int LockAreas = 4;
 
-    // The camera's shake must not uncover the background's edge.
-    private const float BackgroundOverscan = 1.03f;
-
     public static Board board { get; private set; } = null!;
 
     public required Camera BoardCamera { get; init; }
@@ -133,7 +130,7 @@ public sealed partial class Board : Behaviour
         if (Art.Find($"bk{Info.Background}") is { } picture)
         {
             Art.Require(picture.Name);
-            CanvasBackground.Add(new Image(picture).Scaled(BackgroundOverscan));
+            CanvasBackground.Add(new Image(picture));
         }
 
         TabsCenter.Node.KillTweens();

@@ -32,6 +32,9 @@ internal sealed class Bench : IDisposable
         config.CheatMode = false;
         floor = new Floor(host.Window.Surface.Gpu);
         RunUntil(() => Scenes.ActiveName == GameHost.EmptyScene);
+
+        // A development build shows read-outs that players never pay for.
+        config.CheatMode = false;
     }
 
     public string Description => host.Window.Surface.Description;

@@ -27,6 +27,7 @@ public static class BoardLayout
         return new Node("BoardScene")
         {
             camera,
+            new Camera(Layers.Background) { IsSteady = true },
             background,
             new Node("Board")
             {

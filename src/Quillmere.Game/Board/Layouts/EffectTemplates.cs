@@ -19,11 +19,12 @@ internal static class EffectTemplates
         pool.Add("chain_break", BrokenChain);
 
         pool.Add("lavaparticle", () => FireLooks.Lava().Ordered(BoardOrder.Debris));
-        pool.Add("BombExplosion", () => FireLooks.Explosion().Ordered(BoardOrder.Blast + 1));
+        pool.Add("BombExplosion", () => FireLooks.Explosion().Ordered(BoardOrder.Blast + 10));
         pool.Add("BombParticleExplode", () => FireLooks.BurningCell().Ordered(BoardOrder.Blast));
         pool.Add("BombParticle", () => FireLooks.Spark().With(new BombParticle()).Ordered(BoardOrder.Blast));
         pool.Add("CannonBall", () =>
-            new Node { new CannonBall(), FireLooks.BallTrail(), new Image("cannon_ball") }.Ordered(BoardOrder.Blast + 2));
+            new Node { new CannonBall(), FireLooks.BallTrail(), new Image("cannon_ball").Ordered(2) }
+                .Ordered(BoardOrder.Blast + 20));
 
         pool.Add("GeneratePowerUp_Dynamite", () => Follows(RewardLooks.NewPowerUp(Color.Hex(0xff8a5c), strength: 1)));
         pool.Add("GeneratePowerUp_Bomb", () => Follows(RewardLooks.NewPowerUp(Color.Hex(0x8fc4ff), strength: 1.3f)));

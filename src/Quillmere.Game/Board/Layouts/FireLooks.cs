@@ -19,7 +19,7 @@ internal static class FireLooks
         FadeOut = 0.55f,
     };
 
-    private static ParticleStyle Smoke => Dust(7, 0xffffff, size: 70) with
+    private static ParticleStyle Smoke => Dust(5, 0xffffff, size: 70) with
     {
         Sprites = ["fx_blast_smoke"],
         Gravity = -110,
@@ -34,7 +34,6 @@ internal static class FireLooks
         Drag = 2,
         Gravity = 420,
         Growth = 0.4f,
-        Additive = true,
     };
 
     public static ParticleSystem Explosion() => Mix(
@@ -46,12 +45,12 @@ internal static class FireLooks
 
     /// <summary>A burst, then flames that lick the cell until its token goes, then a wisp of smoke.</summary>
     public static ParticleSystem BurningCell() => Mix(
-        Smoke with { Burst = 1, Size = (40, 54), Delay = BoardTab.BurnSeconds, Speed = (10, 40) },
+        Smoke with { Burst = 1, Size = (32, 42), Life = 0.6f, Delay = BoardTab.BurnSeconds, Speed = (10, 40) },
         Fireballs with { Burst = 1, Size = 58, Speed = 0, Life = 0.3f },
         Fireballs with
         {
             Burst = 0,
-            Rate = 16,
+            Rate = 11,
             Duration = BoardTab.BurnSeconds,
             Area = new Vector2(38, 30),
             Size = (30, 46),
@@ -60,7 +59,6 @@ internal static class FireLooks
             Speed = (50, 110),
             Drag = 0,
             FadeIn = 0.15f,
-            Additive = true,
         },
         Embers with { Burst = 3, Speed = (60, 220) });
 
@@ -68,7 +66,7 @@ internal static class FireLooks
         new(Embers with
         {
             Burst = 0,
-            Rate = 50,
+            Rate = 30,
             Duration = 0.14f,
             Area = default,
             Speed = (0, 40),

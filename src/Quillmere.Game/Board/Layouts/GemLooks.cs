@@ -20,16 +20,15 @@ internal static class GemLooks
 
     private static ParticleStyle[] Styles(Color color) =>
     [
-        Pulse("fx_glow", color, 90, 130, 0.3f),
-        Pulse("fx_ring", Color.Lerp(color, Color.White, 0.4f), 30, 92, 0.32f),
-        Chunks(7, (13, 25), "fx_gem_shard") with
+        Pulse("fx_ring", Color.Lerp(color, Color.White, 0.3f), 34, 86, 0.28f),
+        Chunks(6, (14, 26), "fx_gem_shard") with
         {
-            Colors = [color, color, Color.Lerp(color, Color.White, 0.5f)],
+            Colors = [color],
             Direction = (-20, 200),
             Speed = (90, 270),
             Gravity = 900,
             Life = (0.45f, 0.7f),
         },
-        Sparks(3, color, 190),
+        Sparks(3, color, 190) with { Colors = [Color.White], Additive = false },
     ];
 }

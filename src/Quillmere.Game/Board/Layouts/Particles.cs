@@ -3,9 +3,12 @@ namespace Quillmere.Game;
 /// <summary>The ingredients that the board's effects are mixed from.</summary>
 internal static class Particles
 {
-    /// <summary>One effect out of several styles, the first at the back.</summary>
+    /// <summary>
+    /// One effect out of several styles, the first at the back. Each has an order of its own, so that many copies of an
+    /// effect draw style by style, which takes the graphics card far fewer changes of state.
+    /// </summary>
     public static ParticleSystem Mix(ParticleStyle back, params ParticleStyle[] others) =>
-        new(back) { others.Select(style => new ParticleSystem(style)) };
+        new(back) { others.Select((style, i) => new ParticleSystem(style).Ordered(i + 1)) };
 
     /// <summary>Solid bits that are thrown up and fall.</summary>
     public static ParticleStyle Chunks(int count, Between size, params string[] sprites) => new(sprites)
