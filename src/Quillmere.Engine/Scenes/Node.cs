@@ -135,7 +135,12 @@ public partial class Node(string name = "") : IEnumerable<Node>
         if (this is T self)
             found.Add(self);
 
-        found.AddRange(behaviours.OfType<T>());
+        foreach (var behaviour in behaviours)
+        {
+            if (behaviour is T match)
+                found.Add(match);
+        }
+
         foreach (var child in children)
             child.Collect(found);
     }

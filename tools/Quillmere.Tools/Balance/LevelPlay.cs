@@ -12,6 +12,13 @@ public sealed record Trial(int Level, bool Expert, int Seed)
         {
             (profile.Level, profile.UnlockedLevel, profile.AlreadyCompletedFirstBoard) = (Level, Level, Level > 1);
             (profile.GameMode, profile.Difficulty) = (mode, Expert ? Difficulty.Expert : Difficulty.Casual);
+
+            // A record starts again at each tier that it reaches, which would hide the best of the play.
+            foreach (var record in (int[])[TrophyNumbers.Combo, TrophyNumbers.ChainExplosion])
+            {
+                for (var tier = 1; tier <= TrophyConfig.Tiers; tier++)
+                    profile.GetTrophySave(record).Mark(tier) = TrophyTiers.Announced;
+            }
         },
     };
 

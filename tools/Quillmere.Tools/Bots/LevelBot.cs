@@ -37,7 +37,8 @@ public sealed partial class LevelBot(GameHost game)
 
     private static Board Board => Board.board;
 
-    private static bool IsKeyOnItsWay => Board.ActiveBoardTabs.Node.FindAll<KeyFound>().Count > 0;
+    private static bool IsKeyOnItsWay => Board is { Key1: null, Lock1: not null } or { Key2: null, Lock2: not null }
+        or { Key3: null, Lock3: not null } or { Key4: null, Lock4: not null };
 
     private LevelOutcome? Outcome => game.Interface switch
     {
