@@ -16,8 +16,9 @@ internal sealed class LevelsCommand : Command
         };
         var jobs = new Option<int>("--jobs") { Description = "Processes", DefaultValueFactory = _ => Environment.ProcessorCount };
         var save = new Option<string>("--save") { Description = "A file to keep the plays in" };
+        var load = new Option<FileInfo>("--plays") { Description = "Reports on kept plays instead" }.AcceptExistingOnly();
         var worker = new Option<bool>(Sweep.WorkerOption) { Hidden = true };
-        foreach (var option in (Option[])[seeds, firstSeed, only, jobs, save, worker])
+        foreach (var option in (Option[])[seeds, firstSeed, only, jobs, save, load, worker])
             Add(option);
 
         SetAction(given =>
@@ -27,6 +28,9 @@ internal sealed class LevelsCommand : Command
                 Sweep.Serve();
                 return 0;
             }
+
+            if (given.GetValue(load) is { } kept)
+                return Report(Sweep.Load(kept.FullName));
 
             if (ParseLevels(given.GetValue(only)!) is not { } levels || given.GetValue(seeds) < 1 || given.GetValue(jobs) < 1)
             {
@@ -67,7 +71,14 @@ internal sealed class LevelsCommand : Command
     private static int Report(List<LevelPlay> plays)
     {
         Console.WriteLine(DocumentFigures.Heading);
-        DocumentFigures.Of(plays).ForEach(Console.WriteLine);
+        var documents = DocumentFigures.Of(plays);
+        documents.ForEach(Console.WriteLine);
+        if (plays.Count >= documents.Count * DesignAims.FewestSeeds)
+            Console.WriteLine(string.Join('\n', DesignAims.Report(documents)));
+
+        if (documents.Count == 2 * PlayerSaveData.LastLevel)
+            Console.WriteLine(string.Join('\n', Economy.Report(plays)));
+
         var faults = plays.FindAll(play => play.Outcome != LevelOutcome.Won || play.Errors.Count > 0);
         faults.ForEach(play => Console.WriteLine($"{play.Trial}: {play.Outcome} {play.Errors.FirstOrDefault()}"));
         Console.WriteLine($"Plays: {plays.Count}. Unwon, stalled or with an error: {faults.Count}.");

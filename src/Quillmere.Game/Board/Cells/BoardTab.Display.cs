@@ -43,7 +43,7 @@ public sealed partial class BoardTab
         get;
         set
         {
-            field = value;
+            (field, Enabled) = (value, true);
             TabSprite.Visible = Visible || value.Length > 0;
             ShowTile();
         }

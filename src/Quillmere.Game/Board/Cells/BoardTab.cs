@@ -33,7 +33,12 @@ public sealed partial class BoardTab : Behaviour
     public bool Visible
     {
         get => _visible;
-        set => TabSprite.Visible = _visible = value && CanBeEdited;
+        set
+        {
+            TabSprite.Visible = _visible = value && CanBeEdited;
+            Enabled = true;
+            Tabs?.ForgetShape();
+        }
     }
 
     public bool NoSpawn { get; set; }
@@ -153,6 +158,10 @@ public sealed partial class BoardTab : Behaviour
         if (IsFallBlocked)
             FallBlockedTickCount -= Time.Delta;
         CheckSpawn();
+
+        // Most cells are holes. One sleeps until it is made visible, given an edge or blocked.
+        if (!_visible && !IsFallBlocked && BoardTabNavigator == BoardTabNavigator.None && !Board.EditorMode)
+            Enabled = false;
     }
 
     private static bool IsInLine(Token token, BoardTab? farBefore, BoardTab before, BoardTab after, BoardTab? farAfter) =>

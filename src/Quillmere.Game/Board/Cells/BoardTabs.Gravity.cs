@@ -21,7 +21,7 @@ public sealed partial class BoardTabs
     /// <summary>"Check the falls": gives tokens the cells that they fall to, first straight down and then diagonally.</summary>
     public void VerificaQuedas()
     {
-        if (!Array.Exists(Cells, static cell => cell.PodeCairAqui))
+        if (!Array.Exists(Shape, static cell => cell.PodeCairAqui))
             return;
         while (DropStraight())
         {
@@ -35,9 +35,9 @@ public sealed partial class BoardTabs
     /// <summary>"Check the matches": scans every token, then resolves what was found.</summary>
     public void VerificaCombinadosCom()
     {
-        foreach (var cell in Cells)
+        foreach (var cell in Shape)
             cell.CheckCombinadosCom();
-        foreach (var cell in Cells)
+        foreach (var cell in Shape)
         {
             if (cell.Token is { CombinandoComTotal: >= Token.FewestPartners } token)
                 token.FazCombinacao();

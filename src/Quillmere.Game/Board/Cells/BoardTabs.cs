@@ -6,6 +6,8 @@ public sealed partial class BoardTabs : Behaviour
     public const int TotalColunas = BoardInfo.TotalColunas;
     public const int TotalLinhas = BoardInfo.TotalLinhas;
 
+    private BoardTab[]? shape;
+
     /// <summary>The cells by column and row; none for a sub-board that the level does not use.</summary>
     public BoardTab?[,]? Tabs { get; private set; }
 
@@ -22,11 +24,14 @@ public sealed partial class BoardTabs : Behaviour
 
     public List<Token> LevelItemsList { get; } = [];
 
-    public List<BoardTab> VisibleTabs => [.. Cells.Where(cell => cell.Visible)];
+    public List<BoardTab> VisibleTabs => [.. Shape];
 
     public List<BoardTabSave> VisibleTabsSave => VisibleTabs.ConvertAll(cell => new BoardTabSave(cell));
 
     protected override int StepOrder => Board.FirstStep + 1;
+
+    /// <summary>The visible cells, kept for the scans of every frame.</summary>
+    private BoardTab[] Shape => shape ??= Array.FindAll(Cells, static cell => cell.Visible);
 
     public static bool IsInGrid(int col, int row) => col is >= 0 and < TotalColunas && row is >= 0 and < TotalLinhas;
 
@@ -74,6 +79,7 @@ public sealed partial class BoardTabs : Behaviour
             BoardItems.Pool.Despawn(cell.Node);
         (Tabs, Cells) = (new BoardTab[TotalColunas, TotalLinhas], []);
         ValidMovimentList.Clear();
+        ForgetShape();
     }
 
     /// <summary>Rebuilds the sub-board from saved cells. With none, it stays as it is.</summary>
@@ -115,6 +121,8 @@ public sealed partial class BoardTabs : Behaviour
                 Info.Count(cell);
         }
     }
+
+    internal void ForgetShape() => shape = null;
 
     /// <summary>The cell at a point of the sub-board's own space.</summary>
     internal BoardTab? CellAt(Vector2 point)
