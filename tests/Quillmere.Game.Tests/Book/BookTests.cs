@@ -20,7 +20,8 @@ public sealed class BookTests
             game.Click("icon_right");
 
         Assert.Null(game.FindPressable("icon_right"));
-        Assert.Same(Book.Pages[(int)section].Spreads[spreads - 1], Book.Pages.SelectMany(page => page.Spreads).Single(spread => spread.IsLive));
+        Assert.Same(Book.Pages[(int)section].Spreads[spreads - 1], Book.Pages.SelectMany(page => page.Spreads)
+            .Single(spread => spread.IsLive));
     }
 
     [Theory]
@@ -45,7 +46,8 @@ public sealed class BookTests
     [InlineData(8, "book_locked")]
     public void A_levels_tooltip_shows_whether_it_is_open_and_its_best_results(int level, string header)
     {
-        using var game = Open(profile => (profile.ActiveBookPageIndex, profile.UnlockedLevel, profile.LevelInfo(level).Time) = (3, 7, 154));
+        using var game =
+            Open(profile => (profile.ActiveBookPageIndex, profile.UnlockedLevel, profile.LevelInfo(level).Time) = (3, 7, 154));
         game.MoveMouse(game.FindPressable($"level{level}")!.ViewPosition);
         game.Run(0.3f);
         Assert.True(game.ShowsTerm(header) && game.ShowsText($"Level {level}") && game.ShowsText("02:34"));
@@ -57,7 +59,8 @@ public sealed class BookTests
     [Fact]
     public void From_a_level_the_book_opens_on_the_tutorial_and_leads_to_any_unlocked_level()
     {
-        using var game = GameHost.At("level", profile => (profile.ActiveBookPageIndex, profile.UnlockedLevel, profile.ShowHelp) = (2, 7, false));
+        using var game = GameHost.At(
+            "level", profile => (profile.ActiveBookPageIndex, profile.UnlockedLevel, profile.ShowHelp) = (2, 7, false));
         game.Run(5);
         game.Click("icon_book");
         game.WaitForInput();

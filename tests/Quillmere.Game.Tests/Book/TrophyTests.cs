@@ -17,7 +17,8 @@ public sealed class TrophyTests
         game.Run(4);
 
         Assert.False(Banner.Node.Active);
-        Assert.True(game.Saved.ActivePlayer!.SaveData.GetTrophySave(1) is { Level1ShowedDialog: 2, Level2ShowedDialog: 2, Level3ShowedDialog: 0 });
+        var saved = game.Saved.ActivePlayer!.SaveData.GetTrophySave(TrophyNumbers.Nuggets);
+        Assert.True(saved is { Level1ShowedDialog: 2, Level2ShowedDialog: 2, Level3ShowedDialog: 0 });
     }
 
     [Fact]

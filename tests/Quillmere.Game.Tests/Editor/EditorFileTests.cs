@@ -14,7 +14,8 @@ public sealed class EditorFileTests : IDisposable
     [Fact]
     public void Every_shipped_level_is_the_same_after_loading_and_saving()
     {
-        foreach (var (level, expert) in Enumerable.Range(1, PlayerSaveData.LastLevel).SelectMany(level => new[] { (level, false), (level, true) }))
+        foreach (var (level, expert) in Enumerable.Range(1, PlayerSaveData.LastLevel)
+            .SelectMany(level => new[] { (level, false), (level, true) }))
         {
             game.CopyShippedLevel(level, expert);
             var shipped = Essence(level, expert);
@@ -155,20 +156,35 @@ public sealed class EditorFileTests : IDisposable
         Assert.Equal(2, game.Profile.Level);
     }
 
+    [Fact]
+    public void A_level_of_a_single_colour_can_be_test_played_and_left()
+    {
+        Info.AvailableTokens = ["token1"];
+        game.ChooseSlot("Save as", 120);
+        game.Click("Test play");
+        game.WaitForScene("level");
+        game.WaitForInput();
+        game.Click("level_editor");
+        game.WaitForScene("editor");
+        Assert.Equal(["token1"], Info.AvailableTokens);
+    }
+
     private void Open(int level)
     {
         game.CopyShippedLevel(level);
         game.ChooseSlot("Load", level);
     }
 
-    private BoardSaveLoad Document(int level, bool expert = false) => LevelFile.Decode(game.Files.Read(LevelFile.EditorPath(level, expert)));
+    private BoardSaveLoad Document(int level, bool expert = false) =>
+        LevelFile.Decode(game.Files.Read(LevelFile.EditorPath(level, expert)));
 
     /// <summary>A file without what makes no difference to play: colours that are drawn anew, and what nobody asks for.</summary>
     private string Essence(int level, bool expert = false)
     {
         var document = LevelDocument.Parse(game.Files.ReadText(LevelFile.EditorPath(level, expert)));
         var json = JsonNode.Parse(document.ToJson())!.AsObject();
-        foreach (var cell in json.Where(member => member.Key.StartsWith("BoardTabs")).SelectMany(member => member.Value!.AsArray()))
+        foreach (var cell in json.Where(member => member.Key.StartsWith("BoardTabs"))
+            .SelectMany(member => member.Value!.AsArray()))
         {
             if ((int)cell!["TipoToken"]! == (int)TipoToken.Token && !(bool)cell["TokenFixo"]!)
                 cell["Token"] = "";

@@ -69,7 +69,8 @@ public sealed class PaintingTests : IDisposable
     public void A_second_arrow_of_one_direction_moves_the_first()
     {
         game.Paint("NavigateUp", (3, 1), (9, 1));
-        Assert.Equal(9, Assert.Single(Board.board.TabsCenter.Cells, cell => cell.BoardTabNavigator == BoardTabNavigator.Up).Coluna);
+        Assert.Equal(
+            9, Assert.Single(Board.board.TabsCenter.Cells, cell => cell.BoardTabNavigator == BoardTabNavigator.Up).Coluna);
     }
 
     [Fact]

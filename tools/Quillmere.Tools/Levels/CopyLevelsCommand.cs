@@ -9,7 +9,8 @@ internal sealed class CopyLevelsCommand : Command
     public CopyLevelsCommand()
         : base("copy-levels", "Copies the shipped levels into the folder that an editor build reads.")
     {
-        var folder = new Argument<string>("DIR") { Description = "The editor's folder", DefaultValueFactory = _ => EditorFolder() };
+        var folder =
+            new Argument<string>("DIR") { Description = "The editor's folder", DefaultValueFactory = _ => EditorFolder() };
         var overwrite = new Option<bool>("--overwrite") { Description = "Also replace the levels that are there already" };
         Add(folder);
         Add(overwrite);
@@ -18,7 +19,8 @@ internal sealed class CopyLevelsCommand : Command
 
     private static string EditorFolder() => Path.Combine(
         GetFolderPath(
-            OperatingSystem.IsWindows() ? SpecialFolder.ApplicationData : SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
+            OperatingSystem.IsWindows() ? SpecialFolder.ApplicationData : SpecialFolder.LocalApplicationData,
+            SpecialFolderOption.DoNotVerify),
         "Vellbrook Games",
         MainBase.GameNameSaveFolder,
         "levels");
@@ -26,7 +28,8 @@ internal sealed class CopyLevelsCommand : Command
     private static void Copy(string folder, bool overwrite)
     {
         var files = new DiskFiles();
-        var levels = Content.List("levels", "*.txt").Select(from => (From: from, To: Path.Combine(folder, Path.GetFileName(from)))).ToList();
+        var levels = Content.List("levels", "*.txt")
+            .Select(from => (From: from, To: Path.Combine(folder, Path.GetFileName(from)))).ToList();
         var wanted = levels.FindAll(level => overwrite || !files.Exists(level.To));
         wanted.ForEach(level => files.Replace(level.To, files.Read(level.From)));
         Console.WriteLine($"Copied {wanted.Count} files to {folder}, and kept {levels.Count - wanted.Count} that were there.");

@@ -38,7 +38,8 @@ public static class EditorHands
         public void ChooseSlot(string dialog, int level, bool expert = false)
         {
             game.Choose(dialog);
-            game.Click((Widget)Dialogs.Top!.Node.FindAll<ButtonSaveLoad>().Single(slot => (slot.Level, slot.Expert) == (level, expert)).Node);
+            game.Click((Widget)Dialogs.Top!.Node.FindAll<ButtonSaveLoad>()
+                .Single(slot => (slot.Level, slot.Expert) == (level, expert)).Node);
             game.WaitForInput();
         }
     }

@@ -21,6 +21,12 @@ internal sealed class BookShots : IShots
             game.MoveMouse(game.FindPressable("level3")!.ViewPosition);
             game.Run(0.5f);
         }, MidGame),
+        new("book-villagers-help", "village", game =>
+        {
+            game.Run(1);
+            game.Find<formHelpMap>().Show(3, "help_firsttrophy", null, null, null);
+            game.Run(1);
+        }, profile => profile.Undisturbed(5)),
         new("book-trophy-banner", Backdrop, game =>
         {
             game.Profile.GetTrophySave(TrophyNumbers.Nuggets).Value = TrophyConfig.All[0].Progress1;

@@ -27,8 +27,7 @@ internal static class LevelItemsLayout
         var choice = Tile(sprite, 44, 42, group).Showing(item.Image, item.labelLevel).At(-44, 0);
         choice.IsOn = index == 0;
         choice.OnClick += item.Click;
-        return new Node(
-            "btLevelItem") { item, choice, Stepper(sprite, item.labelToAppear, item.Minus, item.Plus, 29, side: 28).At(24, 0) }
-            .At(index % 2 == 0 ? -68 : 71, 45 - index / 2 * 45);
+        var count = Stepper(sprite, item.labelToAppear, item.Minus, item.Plus, reach: 29, side: 28).At(24, 0);
+        return new Node("btLevelItem") { item, choice, count }.At(index % 2 == 0 ? -68 : 71, 45 - index / 2 * 45);
     }
 }

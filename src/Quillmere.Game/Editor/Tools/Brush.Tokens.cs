@@ -73,7 +73,7 @@ public sealed partial record Brush
     private static bool HasRoomForBigRock(BoardTab? cell) =>
         cell is { CanBeEdited: true, BoardTabNavigator: BoardTabNavigator.None, Token: not { PresoPattern: TabObstacle.BigRock } }
         && !(cell.Token is { Info.IsBigRock: true }
-        && cell.Neighbours.Any(next => next?.Token?.PresoPattern == TabObstacle.BigRock));
+            && cell.Neighbours.Any(next => next?.Token?.PresoPattern == TabObstacle.BigRock));
 
     private static void EraseCell(BoardTab cell)
     {

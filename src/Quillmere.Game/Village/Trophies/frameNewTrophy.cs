@@ -36,7 +36,8 @@ public sealed class frameNewTrophy : Behaviour
             }
             catch
             {
-                Log.Error($"Error Checking Trophy : {trophy} - {trophy.TrophySave} - {trophy.Config} - Player {Main.main} - {MainBase.player}");
+                Log.Error($"Error Checking Trophy : {trophy} - {trophy.TrophySave} - {trophy.Config}"
+                    + $" - Player {Main.main} - {MainBase.player}");
                 throw;
             }
         }

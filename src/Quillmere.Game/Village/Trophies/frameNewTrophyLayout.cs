@@ -25,9 +25,11 @@ internal static class frameNewTrophyLayout
         {
             Trophies = book.Node.FindAll<Trophy>(),
             Picture = Image.Fitted(null, 50),
-            labelTrophyName = new Label(TextStyles.Heading) { Animations = [TextAnimation.Wave] }.Sized(TextWidth, 44).At(TextX, -11),
-            labelTrophyDescription = new Label(TextStyles.Light with { Size = 18, LineSpacing = 1.05f }) { Animations = [TextAnimation.Pop] }
-                .Sized(TextWidth, 44).At(TextX, -9),
+            labelTrophyName = new Label(TextStyles.Heading) { Animations = [TextAnimation.Wave] }.Sized(TextWidth, 44)
+                .At(TextX, -11),
+            labelTrophyDescription =
+                new Label(TextStyles.Light with { Size = 18, LineSpacing = 1.05f }) { Animations = [TextAnimation.Pop] }
+                    .Sized(TextWidth, 44).At(TextX, -9),
         };
 
         new Node("TrophyAnchor")

@@ -8,8 +8,10 @@ internal static class BookLayout
     private const int TrophiesOnPage = 3;
 
     private static readonly (string Term, string Icon)[] Tabs =
-        [("book_tutorial", "icon_hint"), ("book_goals", "icon_scroll"), ("book_trophies", "icon_trophy"),
-            ("book_levels", "icon_star")];
+    [
+        ("book_tutorial", "icon_hint"), ("book_goals", "icon_scroll"),
+        ("book_trophies", "icon_trophy"), ("book_levels", "icon_star"),
+    ];
 
     private static readonly ParticleStyle GoalSparkles = new("fx_spark", "fx_star")
     {
@@ -97,13 +99,13 @@ internal static class BookLayout
         var lettering = TextStyles.Heading with { Size = 23 };
         Label Caption(TextStyle style) => Label.Of(term, style, 146, 34).At(20, 2);
 
+        var resting = new Image("book_tab") { Caption(lettering) }.Sized(TabWidth, 60);
         var selected = new Image("book_tab_selected") { Caption(lettering with { Color = Palette.Ink, Outline = 0 }) }
             .Sized(TabWidth, 60);
         page.BookTab = new BookTab { Book = page.Book, BookPage = page, TabSelected = selected };
         return new Button(null, () => page.Book.ShowPage(index)).Sized(TabWidth, 60).Named(term)
             .At((index - 1.5f) * TabWidth, 352)
-            .Showing(
-            new Image("book_tab") { Caption(lettering) }.Sized(TabWidth, 60), selected, Image.Fitted(icon, 36).At(-74, 2))
+            .Showing(resting, selected, Image.Fitted(icon, 36).At(-74, 2))
             .With(page.BookTab);
     }
 
