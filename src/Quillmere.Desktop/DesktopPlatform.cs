@@ -18,7 +18,8 @@ internal static class DesktopPlatform
         Clock = TimeProvider.System,
         PersistentDataFolder = OwnFolderIn(SpecialFolder.LocalApplicationData),
         ApplicationDataFolder = PathOf(SpecialFolder.ApplicationData),
-        System = OperatingSystem.IsWindows() ? SystemKind.Windows : OperatingSystem.IsMacOS() ? SystemKind.MacOS : SystemKind.Linux,
+        System = OperatingSystem.IsWindows() ? SystemKind.Windows
+            : OperatingSystem.IsMacOS() ? SystemKind.MacOS : SystemKind.Linux,
         SystemLanguage = PreferredLanguage(),
 #if DEBUG
         IsDevelopmentBuild = true,

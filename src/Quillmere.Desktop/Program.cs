@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using Quillmere.Desktop;
 
-var edition = new Option<string>("--config") { Description = "An edition file to read over the ordinary edition", HelpName = "FILE" };
+var edition = new Option<string>("--config") { Description = "An edition file to read over the usual one", HelpName = "FILE" };
 var command = new RootCommand("Quillmere 2") { edition };
 command.SetAction(given => Play(given.GetValue(edition)));
 return command.Parse(args).Invoke();

@@ -47,7 +47,8 @@ public sealed unsafe class SdlEvents
         SDL_EVENT_MOUSE_MOTION => MouseAt(happened.motion.x, happened.motion.y),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Click(happened.button),
         SDL_EVENT_MOUSE_WHEEL => new WheelTurned(happened.wheel.y),
-        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when SdlKeys.Find(happened.key.key) is { } key => new KeyChanged(key, happened.key.down),
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when SdlKeys.Find(happened.key.key) is { } key =>
+            new KeyChanged(key, happened.key.down),
         SDL_EVENT_TEXT_INPUT => new TextTyped(happened.text.GetText() ?? ""),
         SDL_EVENT_TEXT_EDITING => new TextComposed(happened.edit.GetText() ?? ""),
         SDL_EVENT_FINGER_DOWN => Finger(happened.tfinger, TouchPhase.Began),

@@ -31,7 +31,8 @@ public class PointerTests
         Expect(system: false, own: true);
 
         void Expect(bool system, bool own) =>
-            Assert.Equal((system, system, own), (game.Window.CursorVisible, InputHelper.CanShowCustomCursor, Main.main.GameCursor.Visible));
+            Assert.Equal((system, system, own),
+                (game.Window.CursorVisible, InputHelper.CanShowCustomCursor, Main.main.GameCursor.Visible));
     }
 
     [Fact]

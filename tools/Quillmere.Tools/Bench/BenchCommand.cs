@@ -8,8 +8,8 @@ internal sealed class BenchCommand : Command
     public BenchCommand()
         : base("bench", "Times scenes in a real window against the floor, and checks their budgets")
     {
-        var only = new Option<string>("--only") { Description = "Only scenes whose names begin so", DefaultValueFactory = _ => "" };
-        var frames = new Option<ushort>("--frames") { Description = "Frames to time in each scene", DefaultValueFactory = _ => 600 };
+        var only = new Option<string>("--only") { Description = "Only names that begin so", DefaultValueFactory = _ => "" };
+        var frames = new Option<ushort>("--frames") { Description = "Frames of each scene", DefaultValueFactory = _ => 600 };
         Add(only);
         Add(frames);
         SetAction(given =>
@@ -46,7 +46,9 @@ internal sealed class BenchCommand : Command
         Console.WriteLine($"{scene.Name}\n  floor: {timed.Floor}\n  scene: {timed.Scene}");
         foreach (var (what, value, budget) in figures)
         {
-            var verdict = budget == null ? "" : FormattableString.Invariant($" ({(value > budget ? "MISSES" : "within")} {budget:0.##})");
+            var verdict = budget == null
+                ? ""
+                : FormattableString.Invariant($" ({(value > budget ? "MISSES" : "within")} {budget:0.##})");
             Console.WriteLine(FormattableString.Invariant($"  {value,8:0.##} {what}{verdict}"));
         }
 

@@ -38,7 +38,8 @@ internal sealed class Floor : IDisposable
         for (var i = 0; i < Count; i++)
         {
             var corner = centre + PlaceOf(i, frame) * new Vector2(1, -1) - new Vector2(Side / 2);
-            canvas.DrawImage(gems, SKRect.Create(i % Kinds * Side, 0, Side, Side), SKRect.Create(corner.X, corner.Y, Side, Side), Smooth);
+            var source = SKRect.Create(i % Kinds * Side, 0, Side, Side);
+            canvas.DrawImage(gems, source, SKRect.Create(corner.X, corner.Y, Side, Side), Smooth);
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class CursorSteering : Behaviour
     public static bool MayUseUpAndDown => Scenes.ActiveName != "editor";
 
     /// <summary>In a text field they move the caret, unless the field is being filled in with the game cursor.</summary>
-    public static bool MayUseLeftAndRight => MayUseUpAndDown && (Focus.Current is not InputField || KeyboardCaller.IsServingField);
+    public static bool MayUseLeftAndRight =>
+        MayUseUpAndDown && (Focus.Current is not InputField || KeyboardCaller.IsServingField);
 
     public required Image Cursor { get; init; }
 

@@ -73,7 +73,8 @@ public sealed class InputHelper : Behaviour
 
     private void OfferControllerHelp()
     {
-        if (AlreadyShowedControllerHelp || MainBase.IsUiBlocked || LoadingScreen.LoadingNow || !LoadingScreen.AlreadyShowedMainMenu)
+        var isBusy = MainBase.IsUiBlocked || LoadingScreen.LoadingNow;
+        if (AlreadyShowedControllerHelp || isBusy || !LoadingScreen.AlreadyShowedMainMenu)
             return;
 
         AlreadyShowedControllerHelp = true;

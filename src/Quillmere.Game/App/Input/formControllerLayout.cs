@@ -32,7 +32,8 @@ internal static class formControllerLayout
     private static Node Callout(string term, int side, float y, params Vector2[] controls)
     {
         var end = new Vector2(side * LineEnd, y);
-        var caption = Label.Of(term, TextStyles.Strong with { Size = 24, Align = side < 0 ? Align.End : Align.Start }, CaptionWidth, 64);
+        var style = TextStyles.Strong with { Size = 24, Align = side < 0 ? Align.End : Align.Start };
+        var caption = Label.Of(term, style, CaptionWidth, 64);
         return new Node
         {
             controls.Select(control => Line(control, end)),

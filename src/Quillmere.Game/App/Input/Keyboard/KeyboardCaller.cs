@@ -17,7 +17,9 @@ public sealed class KeyboardCaller : Behaviour
 
     protected override void OnFrame()
     {
-        var field = Cursor.Visible && Focus.Current is InputField focused && focused.FindAbove<Dialog>() == Dialogs.Top ? focused : null;
+        var field = Cursor.Visible && Focus.Current is InputField focused && focused.FindAbove<Dialog>() == Dialogs.Top
+            ? focused
+            : null;
         if (field == null)
         {
             Keyboard.SetFocus(null);

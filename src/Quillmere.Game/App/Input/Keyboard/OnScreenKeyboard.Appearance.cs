@@ -34,7 +34,8 @@ public sealed partial class OnScreenKeyboard
 
     private static void Tint(List<Button> buttons, Color color) => buttons.ForEach(key => key.Color = color);
 
-    private static void Dress(List<Button> buttons, Sprite sprite) => buttons.ForEach(key => key.Look = ControlLook.Family(sprite.Name));
+    private static void Dress(List<Button> buttons, Sprite sprite) =>
+        buttons.ForEach(key => key.Look = ControlLook.Family(sprite.Name));
 
     private void ApplyAppearance()
     {

@@ -41,7 +41,8 @@ internal static class OnScreenKeyboardLayout
         keyboard.panels.Add(Keys(keyboard, Digits, PadWidth));
         keyboard.SetKeyboardType(0);
 
-        var panel = new Panel(Frames.Well with { Padding = new Vector2(Padding) }) { new Row { letters, keyboard.panels[^1] }, keyboard };
+        var frame = Frames.Well with { Padding = new Vector2(Padding) };
+        var panel = new Panel(frame) { new Row { letters, keyboard.panels[^1] }, keyboard };
         var (up, away) = (new Vector2(0, Top - Height / 2), new Vector2(0, -Screen.Height / 2 - Height));
         panel.At(away).Inactive().Add(new Animator().When("Hide", hide =>
         {
@@ -54,7 +55,8 @@ internal static class OnScreenKeyboardLayout
 
     private static Column Keys(OnScreenKeyboard keyboard, string[] rows, float width) => new Column { Gap = Gap }.With(
     [
-        .. rows.Select(row => new Row { Gap = Gap }.With([.. row.Select(letter => Letter(keyboard, letter, (width + Gap) / row.Length - Gap))])),
+        .. rows.Select(row => new Row { Gap = Gap }
+            .With([.. row.Select(letter => Letter(keyboard, letter, (width + Gap) / row.Length - Gap))])),
     ]);
 
     private static Row BottomRow(OnScreenKeyboard keyboard)
