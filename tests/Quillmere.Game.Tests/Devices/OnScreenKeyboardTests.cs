@@ -9,10 +9,10 @@ public class OnScreenKeyboardTests
         game.Press(GamepadButton.South);
         game.WaitForScene("mainmenu");
         game.WaitFor(Main.main.formController);
-        game.Choose("ok", "SwitchCase", "z", "SwitchCase", "o", "x", "Backspace", "Layout1", "ë", "Layout2", "ж", "7", "Submit");
+        game.SteerAndPress("ok", "SwitchCase", "z", "SwitchCase", "o", "x", "Backspace", "Layout1", "ë", "Layout2", "ж", "7", "Submit");
         Assert.Equal("Zoëж7", Assert.Single(game.Saved.playerList).Name);
 
-        game.Choose("ok", "ok", "options");
+        game.SteerAndPress("ok", "ok", "options");
         Assert.Same(Main.main.formOptions, Dialogs.Top);
         Assert.False(game.Find<OnScreenKeyboard>().Node.IsLive);
     }
@@ -42,11 +42,11 @@ public class OnScreenKeyboardTests
     public void A_keyboard_that_was_put_away_comes_back_when_the_field_is_pressed()
     {
         using var game = TypingInto(out var field, out var keyboard);
-        game.Choose("Hide");
+        game.SteerAndPress("Hide");
         game.Run(1);
         Assert.False(keyboard.Node.IsLive);
 
-        game.Choose(field.Name, "a");
+        game.SteerAndPress(field.Name, "a");
         Assert.Equal("a", field.Text);
     }
 
@@ -55,7 +55,7 @@ public class OnScreenKeyboardTests
     {
         using var game = TypingInto(out var field, out _);
         game.SoundsPlayed.Clear();
-        game.Choose("Backspace", "a", "b", "c");
+        game.SteerAndPress("Backspace", "a", "b", "c");
 
         Assert.Equal("ab", field.Text);
         Assert.Equal(4, game.SoundsPlayed.Count(sound => sound == "sfx_click"));
@@ -80,7 +80,7 @@ public class OnScreenKeyboardTests
         var game = GameHost.At(GameHost.EmptyScene);
         keyboard = game.Find<OnScreenKeyboard>();
         Scenes.Active.Add(field = InputField.Parchment(200, characterLimit: 2).Named("field").At(0, 200));
-        game.Choose(field.Name);
+        game.SteerAndPress(field.Name);
         game.Run(1);
         return game;
     }

@@ -25,7 +25,7 @@ public static class GamepadHands
         }
 
         /// <summary>Waits for each control of those names in turn, steers to it and presses it.</summary>
-        public void Choose(params string[] names)
+        public void SteerAndPress(params string[] names)
         {
             foreach (var name in names)
             {

@@ -20,7 +20,7 @@ internal sealed class DeviceShots : IShots
     {
         game.Run(3.5f);
         game.Press(GamepadButton.Up);
-        game.Choose(["ok", .. keys]);
+        game.SteerAndPress(["ok", .. keys]);
         game.Run(0.5f);
     }
 }
