@@ -4,7 +4,11 @@ using System.Text.Json;
 namespace Quillmere.Engine;
 
 /// <summary>A language by its name, its folder under "content/text" and its two-letter code in the operating system.</summary>
-public sealed record Language(string Name, string Folder, string SystemCode);
+public sealed record Language(string Name, string Folder, string SystemCode)
+{
+    /// <summary>A few characters of its script, if that needs a typeface from the system.</summary>
+    public string ScriptSample { get; init; } = "";
+}
 
 /// <summary>Translates terms. The first language is the source, and stands in for whatever another lacks.</summary>
 public static class Localizer
@@ -12,20 +16,22 @@ public static class Localizer
     private static readonly List<Language> Languages = [];
     private static readonly Dictionary<string, Dictionary<string, string>> Loaded = [];
     private static readonly HashSet<string> Reported = [];
+    private static readonly HashSet<Language> Unreadable = [];
     private static string current = "";
 
     /// <summary>
     /// The language's name. Setting one that is not known changes nothing; any other re-translates every label.
+    /// The first language takes the place of one that this system has no font for.
     /// </summary>
     public static string CurrentLanguage
     {
         get => current;
         set
         {
-            if (current == value || !Languages.Exists(language => language.Name == value))
+            if (current == value || Languages.Find(language => language.Name == value) is not { } wanted)
                 return;
 
-            current = value;
+            current = ReadableFor(wanted).Name;
             ApplyToLabels();
         }
     }
@@ -106,6 +112,17 @@ public static class Localizer
         }
 
         return terms;
+    }
+
+    private static Language ReadableFor(Language wanted)
+    {
+        if (Fonts.CanDraw(wanted.ScriptSample))
+            return wanted;
+
+        if (Unreadable.Add(wanted))
+            Log.Warning($"No {wanted.Name} font is installed, so the game is shown in {Languages[0].Name}. Install one and restart.");
+
+        return Languages[0];
     }
 
     private static string? Find(string term) =>

@@ -56,6 +56,9 @@ public sealed record Platform
     /// <summary>The two-letter code of the user's language.</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>Whether the system's typefaces may stand in for characters that the game's own lacks.</summary>
+    public bool HasSystemFonts { get; init; } = true;
+
     public bool IsDevelopmentBuild { get; init; }
 }
 

@@ -13,7 +13,7 @@ public static class Fonts
     private const float MeasuringSize = 256;
 
     private static readonly Dictionary<FontWeight, List<SKTypeface>> Faces = [];
-    private static readonly Dictionary<(FontWeight, Rune), Glyph> Glyphs = [];
+    private static readonly Dictionary<(FontWeight, Rune, bool AsksSystem), Glyph> Glyphs = [];
     private static readonly Dictionary<(SKTypeface, float), SKFont> Sized = [];
     private static readonly Dictionary<(Glyph, float), SKTextBlob?> Singles = [];
 
@@ -23,12 +23,13 @@ public static class Fonts
 
     internal static Glyph GlyphOf(Rune rune, FontWeight weight)
     {
-        if (Glyphs.TryGetValue((weight, rune), out var known))
+        var asksSystem = Platform.Current is not { HasSystemFonts: false };
+        if (Glyphs.TryGetValue((weight, rune, asksSystem), out var known))
             return known;
 
-        var font = FontOf(FaceFor(rune, weight), MeasuringSize);
+        var font = FontOf(FaceFor(rune, weight, asksSystem), MeasuringSize);
         var id = font.GetGlyph(rune.Value);
-        return Glyphs[(weight, rune)] = new Glyph(font.Typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+        return Glyphs[(weight, rune, asksSystem)] = new Glyph(font.Typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }
 
     internal static SKFont FontOf(SKTypeface typeface, float size) =>
@@ -46,11 +47,14 @@ public static class Fonts
         return Singles[(glyph, size)] = builder.Build();
     }
 
-    private static SKTypeface FaceFor(Rune rune, FontWeight weight)
+    private static SKTypeface FaceFor(Rune rune, FontWeight weight, bool asksSystem)
     {
         if (!Faces.TryGetValue(weight, out var faces))
             Faces[weight] = faces =
                 [SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"))];
+
+        if (!asksSystem)
+            return faces[0];
 
         if (faces.Find(face => FontOf(face, MeasuringSize).ContainsGlyph(rune.Value)) is { } known)
             return known;

@@ -8,7 +8,10 @@ public static class GameUtils
     public static IEnumerable<Language> Languages => Enum.GetValues<GameLanguage>().Skip(1).Select(language => new Language(
         language.AsLanguageName(),
         language.AsLanguageCode(),
-        language switch { GameLanguage.Portuguese => "pt", GameLanguage.Czech => "cs", _ => language.AsLanguageCode() }));
+        language switch { GameLanguage.Portuguese => "pt", GameLanguage.Czech => "cs", _ => language.AsLanguageCode() })
+    {
+        ScriptSample = language == GameLanguage.Japanese ? "あア語" : "",
+    });
 
     public static string AsLanguageCode(this GameLanguage lang) => LanguageCodes.ElementAtOrDefault((int)lang) ?? "";
 

@@ -1,0 +1,74 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Quillmere.Game.Tests;
+
+public sealed partial class TranslationTests
+{
+    private const string Source = "en";
+
+    public static TheoryData<string> Folders =>
+        [.. GameUtils.Languages.Select(language => language.Folder).Where(folder => Directory.Exists(Content.PathOf($"text/{folder}")))];
+
+    [Theory]
+    [MemberData(nameof(Folders))]
+    public void A_language_has_each_English_term_once_and_in_the_same_file(string folder)
+    {
+        var (english, terms) = (Read(Source), Read(folder));
+
+        AssertNone("Missing", english.Select(entry => entry.Place).Except(terms.Select(entry => entry.Place)));
+        AssertNone("Not in English", terms.Select(entry => entry.Place).Except(english.Select(entry => entry.Place)));
+        AssertNone("Defined twice", terms.CountBy(entry => entry.Term).Where(term => term.Value > 1).Select(term => term.Key));
+        AssertNone("Blank", terms.Where(entry => string.IsNullOrWhiteSpace(entry.Text)).Select(entry => entry.Place));
+    }
+
+    [Theory]
+    [MemberData(nameof(Folders))]
+    public void A_translation_keeps_the_placeholders_and_tags(string folder)
+    {
+        var english = Read(Source).ToLookup(entry => entry.Term, entry => MarkupOf(entry.Text));
+
+        AssertNone("Other placeholders or tags", Read(folder)
+            .Where(entry => english[entry.Term].Any(markup => markup != MarkupOf(entry.Text)))
+            .Select(entry => entry.Place));
+    }
+
+    [Theory]
+    [MemberData(nameof(Folders))]
+    public void Every_character_has_a_glyph_and_only_Japanese_needs_a_font_from_the_system(string folder)
+    {
+        using var game = new GameHost(new GameOptions
+        {
+            Scene = GameHost.EmptyScene,
+            Platform = platform => platform with { HasSystemFonts = folder == "ja" },
+        });
+
+        AssertNone("No installed font draws", Read(folder)
+            .SelectMany(entry => entry.Text.EnumerateRunes())
+            .Distinct()
+            .Where(rune => !Fonts.CanDraw(rune.ToString()))
+            .Select(rune => $"{rune} (U+{rune.Value:X4})"));
+    }
+
+    private static void AssertNone(string fault, IEnumerable<string> found) =>
+        Assert.False(found.Any(), $"{fault}: {string.Join(", ", found)}");
+
+    private static string MarkupOf(string text) => string.Concat(Markup().Matches(text).Select(match => match.Value).Order());
+
+    /// <summary>A placeholder, a tag, or a bracket that has lost its partner.</summary>
+    [GeneratedRegex(@"\{[^{}]*\}|<[^<>]*>|[{}<>]")]
+    private static partial Regex Markup();
+
+    // Not through the localizer, which hides a repeated term and passes over a damaged file.
+    private static List<Entry> Read(string folder) =>
+    [
+        .. from file in Content.List($"text/{folder}", "*.json")
+           from term in JsonSerializer.Deserialize<JsonElement>(File.ReadAllBytes(file)).EnumerateObject()
+           select new Entry(Path.GetFileName(file), term.Name, term.Value.GetString() ?? ""),
+    ];
+
+    private sealed record Entry(string File, string Term, string Text)
+    {
+        public string Place => $"{Term} ({File})";
+    }
+}
