@@ -7,8 +7,7 @@ public sealed partial class TranslationTests
 {
     private const string Source = "en";
 
-    public static TheoryData<string> Folders =>
-        [.. GameUtils.Languages.Select(language => language.Folder).Where(folder => Directory.Exists(Content.PathOf($"text/{folder}")))];
+    public static TheoryData<string> Folders => [.. GameUtils.Languages.Select(language => language.Folder)];
 
     [Theory]
     [MemberData(nameof(Folders))]
