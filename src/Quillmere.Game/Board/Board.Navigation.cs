@@ -11,6 +11,9 @@ public sealed partial class Board
     private static readonly Vector2[] Places =
         [new(0, 0), new(0, 1), new(0, -1), new(-1, 0), new(1, 0), new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
 
+    // In the order of ChangeBoardAnimDirection.
+    private static readonly Vector2[] Sides = [new(0, 1), new(-1, 0), new(1, 0), new(0, -1)];
+
     // The widest view, so that no neighbour shows however the window is resized.
     private static Vector2 OneView => new(Screen.Height * 21 / 9, Screen.Height);
 
@@ -46,8 +49,7 @@ public sealed partial class Board
     {
         if (place == BoardTabPos)
             return;
-        var step = Places[(int)place] - Places[(int)BoardTabPos];
-        var offset = (step.LengthSquared() == 1 ? step : -Vector2.UnitY) * OneView;
+        var offset = Sides[(int)SlideDirection(BoardTabPos, place)] * OneView;
         ActiveBoardTabs.Node.MoveLocalTo(-offset, SlideSeconds / 2).Eased(Ease.InSine);
 
         BoardTabPos = place;
@@ -85,6 +87,11 @@ public sealed partial class Board
 
         Tween.AfterRealTime(Node, FadeOutSeconds, () => ActiveBoardTabs.Node.Active = false);
     }
+
+    private static ChangeBoardAnimDirection SlideDirection(BoardTabPos from, BoardTabPos to) =>
+        Array.IndexOf(Sides, Places[(int)to] - Places[(int)from]) is >= 0 and var side
+            ? (ChangeBoardAnimDirection)side
+            : ChangeBoardAnimDirection.Down;
 
     private static float WaveDelay(BoardTab cell, int fromColumn) =>
         new Vector2(cell.Coluna - fromColumn, cell.Linha - FadeRow).Length() / FadeCellsPerSecond;

@@ -106,6 +106,23 @@ public class HitTests
     }
 
     [Theory]
+    [InlineData(Key.Z, "D")]
+    [InlineData(Key.X, "T")]
+    [InlineData(Key.V, "O")]
+    [InlineData(Key.D, "_")]
+    public void A_cheat_key_replaces_the_gem_under_the_pointer_only_in_cheat_mode(Key key, string left)
+    {
+        using var game = Sketch.PlayWithoutRefill("r - g g y g");
+        game.MoveMouse(game.PointOf((1, 1)));
+        foreach (var cheats in (bool[])[false, true])
+        {
+            Main.main.Config.CheatMode = cheats;
+            game.Press(key);
+            game.Settle().Shows(cheats ? left : "r");
+        }
+    }
+
+    [Theory]
     [InlineData("D } = r g L b")]
     [InlineData("} = D g y L b")]
     [InlineData("b L y g D = {")]

@@ -61,6 +61,17 @@ public class LevelFileTests
         game.Shows("r g");
     }
 
+    [Fact]
+    public void A_big_rock_whose_pieces_would_stand_on_the_outer_ring_is_dropped()
+    {
+        using var game = Sketch.PlayWithoutRefill("r g");
+        var level = LevelFile.Decode(Encoding.UTF8.GetBytes(LevelSketch.Document("b")));
+        level.BoardTabsCenter[0].PresoPattern = TabObstacle.BigRock;
+        level.PutOnBoard(expert: false);
+        game.Step(2);
+        Assert.Equal(TabObstacle.None, Assert.Single(Board.board.TabsCenter.TokenList).PresoPattern);
+    }
+
     private static GameHost OpenForEditing(string document)
     {
         var game = GameHost.At(GameHost.EmptyScene);

@@ -1,5 +1,4 @@
 using CsCheck;
-using static Quillmere.Game.Tests.BoardView;
 
 namespace Quillmere.Game.Tests;
 
@@ -9,6 +8,7 @@ public class RandomPlayTests
     private const int Columns = 9;
     private const int Rows = 8;
 
+    private static readonly string[] None = [];
     private static readonly string[] Pieces = "- - _ B R M L I E N Ed Eo Et D O T Q C X1 & * $ $, 1 B$".Split(' ');
 
     [Fact]
@@ -17,33 +17,39 @@ public class RandomPlayTests
     private static void Play(int seed)
     {
         var random = new Random(seed);
+        var (portalsMayCircle, isExpert) = (random.Next(2) == 0, random.Next(2) == 0);
         string[] lines =
         [
             "goals gold 999 box 999 r 99999", "items quill 3",
-            .. RandomRoom(random, "center", "v", "i1", "x2", "K1", "P1", "i3", "x3"),
-            .. RandomRoom(random, "down", "^", "x1", "i2"),
+            .. RandomRoom(random, "center", "v", ["i1", "K1", "P1", .. portalsMayCircle ? ["x2", "i3", "x3"] : None]),
+            .. RandomRoom(random, "down", "^", ["x1", .. portalsMayCircle ? ["i2"] : None]),
         ];
         using var game = new Sketch(lines)
         {
             Options = new() { Seed = seed },
-            Profile = profile => (profile.AlreadyCompletedFirstBoard, profile.GameMode) = (true, GameMode.gmRelaxed),
+            Profile = profile =>
+            {
+                (profile.AlreadyCompletedFirstBoard, profile.GameMode) = (true, GameMode.gmRelaxed);
+                profile.Difficulty = isExpert ? Difficulty.Expert : Difficulty.Casual;
+            },
         }.Open();
-        var atStart = Census();
-        game.Stepped += CheckLinks;
+        var audit = new BoardAudit();
+        game.Stepped += audit.CheckFrame;
         for (var turn = 0; turn < 70; turn++)
         {
             Act(game, random);
             game.Step(random.Next(30));
+            audit.CheckCounters();
         }
 
         // Portals that feed each other may pass the same tokens round for ever, so they are closed first.
-        foreach (var entrance in Board.board.AllTabs.SelectMany(tabs => tabs.Cells).Where(cell => cell.TemTeleportIn))
+        foreach (var entrance in BoardAudit.Cells.Where(cell => portalsMayCircle && cell.TemTeleportIn))
             entrance.PortalDestino!.FallBlockedTickCount = 1000;
         game.Settle();
-        Assert.Equal(atStart, Census());
+        audit.CheckAtRest();
     }
 
-    private static IEnumerable<string> RandomRoom(Random random, string place, string arrow, params string[] extras)
+    private static IEnumerable<string> RandomRoom(Random random, string place, string arrow, string[] extras)
     {
         yield return $"board {place} at 1 1";
         for (var row = 0; row < Rows; row++)
@@ -73,49 +79,15 @@ public class RandomPlayTests
             case < 26:
                 game.TapCell(column, row);
                 break;
-            case < 37:
+            case < 35:
                 game.Blast(column, row).Blast(random.Next(1, Columns + 1), row);
                 break;
-            case 37 when !Board.board.FazendoShuffle:
+            case 35 when !Board.board.FazendoShuffle:
                 Board.board.FazShuffle(0, Vector2.Zero);
                 break;
             default:
                 game.ClickCell(13, 5);
                 break;
         }
-    }
-
-    private static void CheckLinks()
-    {
-        foreach (var tabs in Board.board.AllTabs)
-        {
-            foreach (var cell in tabs.Cells)
-                Assert.True(cell.Token == null || (cell.Token.Anexasdoem == cell && cell.Token.Tabs == tabs), cell.Node.Name);
-            foreach (var token in tabs.TokenList)
-                Assert.True(token.Tabs == tabs && token.Node.Parent == tabs.Node && (token.Anexasdoem?.Token ?? token) == token);
-            Assert.Equal(tabs.Node.Children.Count(node => node.Find<Token>() != null), tabs.TokenList.Count);
-            Assert.True(tabs.LevelItemsList.SequenceEqual(tabs.TokenList.Where(token => token.Info.IsLevelItem)));
-            Assert.True(tabs.ImpList.SequenceEqual(tabs.TokenList.Where(token => token.Info.TipoToken == TipoToken.Imp)));
-        }
-    }
-
-    /// <summary>For each thing that never grows back, those counted plus those still there: a constant.</summary>
-    private static int[] Census()
-    {
-        var cells = Board.board.AllTabs.SelectMany(tabs => tabs.Cells).ToList();
-        BoardObjective[] byKind =
-            [Objectives.Box, Objectives.Rock, Objectives.Metal, Objectives.StoneLava, Objectives.Earth,
-                Objectives.EarthGoldNugget];
-        return
-        [
-            .. byKind.Select(
-                objective => Sum(objective, cell => Objectives.For(cell.Token?.Info.TipoToken ?? default) == objective)),
-            Sum(Objectives.Chain, cell => cell.Token?.PresoPattern == TabObstacle.Chain),
-            Sum(Objectives.Ice, cell => cell.Token?.PresoPattern == TabObstacle.Ice),
-            Sum(Objectives.GoldTile, cell => cell.GoldTile > 0),
-            Sum(Objectives.Grass, cell => cell.Grass),
-        ];
-
-        int Sum(BoardObjective objective, Func<BoardTab, bool> isThere) => objective.QtdeCompleted + cells.Count(isThere);
     }
 }

@@ -4,6 +4,8 @@ public sealed partial class BoardTab
 {
     private const float HitLockSeconds = 1;
     private const int NuggetCoins = 50;
+    private const int GoldTileCoins = 50;
+    private const int ReplayedGoldTileCoins = 5;
 
     /// <summary>"Cannot check for breaking now": seconds for which a hit breaks nothing here.</summary>
     public float NaoPodeChecarQuebraAgora { get; set; }
@@ -80,7 +82,7 @@ public sealed partial class BoardTab
         }
 
         piece.IsSpent = true;
-        piece.Score(200);
+        piece.Score(Worth.BigRockPiece);
         Rattle(piece.Rock).OnComplete(() =>
         {
             piece.Despawn();
@@ -100,7 +102,7 @@ public sealed partial class BoardTab
             return;
         }
 
-        rock.Score(200);
+        rock.Score(Worth.Rock);
         rock.Despawn();
     }
 
@@ -114,7 +116,7 @@ public sealed partial class BoardTab
         }
 
         earth.SetBlocked("BreakingEarth");
-        earth.Score(100);
+        earth.Score(Worth.Earth);
         if (earth.Info.TipoToken == TipoToken.EarthGoldNugget)
             GoldNuggetFound.Spawn(this, NuggetCoins, 0.5f);
         earth.SpawnAoMorrer = earth.Info.TipoToken switch
@@ -138,7 +140,7 @@ public sealed partial class BoardTab
 
     private void KillGoldTile()
     {
-        CoinBonus.Spawn(Board.IsReplayingLevel ? 5 : 50, PositionCameraInterface, 0, null);
+        CoinBonus.Spawn(Board.IsReplayingLevel ? ReplayedGoldTileCoins : GoldTileCoins, PositionCameraInterface, 0, null);
         Sound.Play("sfx_gold");
         (GoldTile, SpriteTokenGold.Active) = (0, false);
         Board.Objectives.GoldTile.QtdeCompleted++;

@@ -24,6 +24,15 @@ public enum BoardTabNavigator
     Right,
 }
 
+/// <summary>The side from which a sub-board slides into view.</summary>
+public enum ChangeBoardAnimDirection
+{
+    Up,
+    Left,
+    Right,
+    Down,
+}
+
 /// <summary>The way that a cell's cannon faces.</summary>
 public enum BoardTabCannon
 {

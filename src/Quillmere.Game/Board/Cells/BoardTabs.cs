@@ -93,7 +93,7 @@ public sealed partial class BoardTabs : Behaviour
         foreach (var save in boardSaveTabs.Where(save => save.PresoPattern == TabObstacle.BigRock))
         {
             var centre = Tabs![save.Coluna, save.Linha]!;
-            if (Array.TrueForAll(centre.Neighbours, cell => cell is { TemAlgo: false }))
+            if (Array.TrueForAll(centre.Neighbours, cell => cell is { TemAlgo: false, CanBeEdited: true }))
             {
                 CreateBigRockBorderTokens(centre);
                 continue;

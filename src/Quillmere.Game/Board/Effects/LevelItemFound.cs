@@ -3,7 +3,8 @@ namespace Quillmere.Game;
 /// <summary>A collected level item on its way to its counter. It flies in the interface, above the board.</summary>
 public sealed class LevelItemFound : Behaviour
 {
-    private const int Points = 5000;
+    private const int ChestCoins = 1000;
+    private const int ReplayedChestCoins = 100;
 
     public required Image Item { get; init; }
 
@@ -37,7 +38,7 @@ public sealed class LevelItemFound : Behaviour
     {
         Item.Sprite = "chest_opened";
         Sound.Play("sfx_chest_open");
-        CoinBonus.Spawn(Board.board.IsReplayingLevel ? 100 : 1000, Node.WorldPosition, 0, null);
+        CoinBonus.Spawn(Board.board.IsReplayingLevel ? ReplayedChestCoins : ChestCoins, Node.WorldPosition, 0, null);
         Sound.Play("sfx_gold");
         Board.RaiseTrophy(TrophyNumbers.Chests);
     }
@@ -52,7 +53,7 @@ public sealed class LevelItemFound : Behaviour
         Node.MoveTo(goal, half).Eased(Ease.InOutSine).Delayed(half);
         Node.ScaleTo(0, half / 2).Eased(Ease.InBack).Delayed(1.5f * half).OnComplete(() =>
         {
-            ScoreEffect.Spawn(Points, goal - new Vector2(0, 150), 1, NoBoard: false);
+            ScoreEffect.Spawn(Worth.LevelItem, goal - new Vector2(0, 150), 1, NoBoard: false);
             Stock(item);
             this.ReturnToPool();
         });

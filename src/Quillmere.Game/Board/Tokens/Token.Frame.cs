@@ -28,9 +28,12 @@ public sealed partial class Token
         var board = Board.board;
         SpawnedTickCount += Time.Delta;
         JaChecouLaterais = false;
-        UpdateColors();
         if (Anexasdoem != null)
+        {
+            UpdateColors();
             SizeForHover(board);
+        }
+
         TempoParado += Time.Delta;
         MovimentoTime = EmMovimento > 0 ? MovimentoTime + Time.Delta : Math.Max(MovimentoTime - Time.Delta, 0);
         if (!board.isPlaying)

@@ -38,7 +38,7 @@ public sealed partial class Token
         SetBlocked(nameof(Mata));
         if (Info.IsPlain && playSound)
         {
-            Score(30);
+            Score(Worth.BlastedGem);
             Shatter();
         }
         else if (Info.TipoToken == TipoToken.StoneLava)
@@ -46,7 +46,7 @@ public sealed partial class Token
             Sound.Play("sfx_lavastone_break");
             BoardItems.SpawnFor(5, "lavaparticle", Node.WorldPosition);
             Board.RaiseTrophy(TrophyNumbers.LavaStones);
-            Score(300);
+            Score(Worth.Lava);
         }
         else if (Info.TipoToken == TipoToken.Imp)
         {
@@ -115,7 +115,7 @@ public sealed partial class Token
 
     public void BoxBreakEffect(Vector2 position)
     {
-        Score(100);
+        Score(Worth.Box);
         Sound.Play("sfx_wood_squeak");
         SwellAndBurst("sfx_box_break", "box_break", position);
     }
@@ -171,7 +171,7 @@ public sealed partial class Token
     private void BreakFree(BoardObjective objective)
     {
         PresoPattern = TabObstacle.None;
-        Score(150);
+        Score(Worth.Trap);
         objective.QtdeCompleted++;
         Board.board.TotalTokensLivres++;
     }
@@ -187,7 +187,7 @@ public sealed partial class Token
             return;
         }
 
-        Score(250);
+        Score(Worth.Metal);
         Board.RaiseTrophy(TrophyNumbers.Metal);
         GoldTokenFound.Spawn(Node.WorldPosition, metal: true);
         Sound.Play("sfx_metal");

@@ -85,7 +85,7 @@ public sealed partial class Token
     private static void ScoreMatch(int tokens, Vector2 place)
     {
         var statistics = Board.board.Statistics;
-        ScoreEffect.Spawn(30 * Math.Max(tokens, ShortestLine) - 60, place, statistics.BonusMultiplier, NoBoard: true);
+        ScoreEffect.Spawn(Worth.Match(Math.Max(tokens, ShortestLine)), place, statistics.BonusMultiplier, NoBoard: true);
         statistics.AddBonusMultiplier();
     }
 
@@ -117,7 +117,7 @@ public sealed partial class Token
     {
         Desanexa();
         Run(MoveToAnotherToken(target.Node, MergeSeconds));
-        Tween.Value(Node, () => Alpha, value => Alpha = value, 0, MergeSeconds).Eased(Ease.InQuad);
+        Tween.Value(Node, () => Alpha, value => Alpha = value, 0, MergeSeconds);
         Node.ScaleTo(1.1f, 0.2f).Eased(Ease.InBack);
         Node.ScaleTo(0, 0.25f).Eased(Ease.InBack).Delayed(0.2f).OnComplete(Despawn);
     }
