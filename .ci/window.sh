@@ -1,6 +1,7 @@
 # Checks of the published game, played from another folder in a real window under Xvfb. Sourced by .ci/run.
 
 game=$PWD/artifacts/quillmere2-linux-x64/Quillmere
+editor_edition=$PWD/content/editions/editor.json
 
 # Gives the check an empty working folder and saves of its own, and no display.
 move_in() {
@@ -49,6 +50,8 @@ shows_a_picture() { [ "$(gzip -1 < Xvfb_screen0 | wc -c)" -gt 300000 ]; }
 
 click_until_logged() { xdotool mousemove "$1" "$2" click 1; logged "$3"; }
 
+return_until_logged() { xdotool key Return; sleep 0.5; logged "$1"; }
+
 # The dialog ignores Return while it opens, so each try begins by clearing the field.
 enter_name() {
   xdotool key --repeat 12 BackSpace
@@ -88,5 +91,40 @@ makes_a_profile_with() {
   start_game
   eventually click_until_logged 20 20 "Loading Completed mainmenu"
   if logged "No Previous Game Found"; then return 1; fi
+  stop_game
+}
+
+# A board without a line, on which dropping the red gem of (8, 4) beside the two of row 5 is all that the goal asks.
+one_move_level() {
+  local column row colour cells=
+  for column in 5 6 7 8 9; do
+    for row in 3 4 5 6 7; do
+      case $column,$row in 6,5 | 7,5 | 8,4) colour=1 ;; *) colour=$(((column + 2 * row) % 4 + 2)) ;; esac
+      cells+=$(printf '{"Coluna":%d,"Linha":%d,"TipoToken":1,"Token":"token%d","TokenFixo":true},' $column $row $colour)
+    done
+  done
+  printf '{"BoardTabsCenter":[%s],"Objetives":{"Token1":{"Qtde":3,"spriteId":"token1"}},' "${cells%,}"
+  printf '"Info":{"AvailableTokens":["token1","token2","token3","token4","token5"],"Background":1,"Level":4,"MovementsLimit":9}}'
+}
+
+# Cell (c, r) is at the pixel (171 + 65c, 51 + 65r).
+swap_until_saved() {
+  xdotool mousemove 691 311 sleep 0.2 mousedown 1 sleep 0.2 mousemove 691 376 sleep 0.2 mouseup 1 sleep 2
+  saved "$1"
+}
+
+# The editor's edition reads its levels from the save folder, which lets the check bring its own.
+wins_a_level() {
+  move_in
+  mkdir -p "${save%/*}/levels"
+  one_move_level > "${save%/*}/levels/004.txt"
+  echo '{"ActivePlayerIndex":0,"playerList":[{"Name":"Robin","SaveData":{"Level":4,"UnlockedLevel":4,"ShowHelp":false}}]}' > "$save"
+  start_display
+  start_game --config "$editor_edition"
+  eventually click_until_logged 20 20 "Loading Completed mainmenu"
+  eventually return_until_logged "Loading Completed level"
+  eventually swap_until_saved '"_Completed":true,"_Played":true,"Level":4,"Movements":1,'
+  saved '"UnlockedLevel":5'
+  shows_a_picture
   stop_game
 }
