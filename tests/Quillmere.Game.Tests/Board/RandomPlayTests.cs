@@ -68,7 +68,7 @@ public class RandomPlayTests
     {
         var (tabs, column, row) = (Board.board.ActiveBoardTabs, random.Next(1, Columns + 1), random.Next(1, Rows + 1));
         tabs.FindMoves();
-        switch (random.Next(40))
+        switch (random.Next(48))
         {
             case < 16 when tabs.ValidMovimentList is [var best, ..]:
                 game.Drag(best);
@@ -85,9 +85,22 @@ public class RandomPlayTests
             case 35 when !Board.board.FazendoShuffle:
                 Board.board.FazShuffle(0, Vector2.Zero);
                 break;
+            case >= 44:
+                BlastAll(game, token => token.Info.IsBigRock || token.PresoPattern == TabObstacle.BigRock);
+                break;
+            case >= 40:
+                BlastAll(game, token => token.Blocked || token.IsSpent || token.AnimandoTween);
+                break;
             default:
                 game.ClickCell(13, 5);
                 break;
         }
+    }
+
+    // Chance alone seldom finishes a big rock, or hits a token in the moment when it is already leaving.
+    private static void BlastAll(GameHost game, Predicate<Token> isTarget)
+    {
+        foreach (var cell in Board.board.ActiveBoardTabs.Cells.Where(cell => cell.Token is { } token && isTarget(token)))
+            game.Blast(cell.Coluna, cell.Linha);
     }
 }
