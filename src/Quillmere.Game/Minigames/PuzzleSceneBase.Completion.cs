@@ -25,9 +25,9 @@ public abstract partial class PuzzleSceneBase
             return false;
 
         SceneCompleted = true;
-        if (Hud.formSkip.IsOpen)
-            Hud.formSkip.CloseDialog();
 
+        // The last piece can land under an open menu, and leaving by that would lose the reward.
+        Dialogs.CloseModals();
         OnCompleted();
         Run(CheckDialogOrGoToNextScene(0));
         return true;

@@ -5,8 +5,6 @@ public sealed partial class Village : Behaviour
 {
     public const string SceneName = "village";
 
-    private const int BadgeFrames = 10;
-
     /// <summary>None outside the village.</summary>
     public static Village? instance { get; private set; }
 
@@ -120,15 +118,7 @@ public sealed partial class Village : Behaviour
     public void CheckIfDailyBonusMustAppear() =>
         btDailyBonus.Node.Active = Group1.Completed && GameDate.DaysBetween(GameDate.Today, Profile.LastDailyBonusReference) > 0;
 
-    public void UpdateTrophiesAlert()
-    {
-        if (!MainBase.HasPlayer)
-            return;
-
-        var unclaimed = Profile.TotalUnclaimedTrophies();
-        labelNewTrophies.SetNumber(unclaimed);
-        labelNewTrophies.Parent!.Active = unclaimed > 0;
-    }
+    public void UpdateTrophiesAlert() => TrophyBadge.Refresh(labelNewTrophies);
 
     protected override void OnWake()
     {
@@ -159,9 +149,10 @@ public sealed partial class Village : Behaviour
             LoadCredits();
         }
 
-        if (InputHelper.anyButton && !PointerRouter.IsOverInterface)
+        // The back action counts wherever the cursor rests, which with a gamepad is often on a travel button.
+        if (InputHelper.Player["BackButton"].WentDown || (InputHelper.anyButton && !PointerRouter.IsOverInterface))
             Run(LeaveFreeLook());
-        if (Time.Frame % BadgeFrames == 0)
+        if (TrophyBadge.IsDue)
             UpdateTrophiesAlert();
         if (MainBase.IsCheatEnabled && Input.WentDown(Key.L))
             Node.FindAll<VillageItem>().ForEach(item => Log.Info($"{item.Node.Name} - Distance ({item.Distance})"));

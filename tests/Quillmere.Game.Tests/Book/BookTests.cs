@@ -76,6 +76,15 @@ public sealed class BookTests
         Assert.False(Book.Node.Active);
     }
 
+    [Fact]
+    public void A_pending_goal_that_the_book_does_not_know_does_not_hold_it_at_the_goals()
+    {
+        using var game = Open(profile => (profile.ActiveBookPageIndex, profile.GetGoalSave("goal99").NeedUnlockNow) = (3, true));
+
+        Assert.NotNull(game.FindPressable("level1"));
+        Assert.False(game.Profile.HasGoalToUnlock);
+    }
+
     private static GameHost Open(Action<PlayerSaveData> profile)
     {
         var game = GameHost.At(GameHost.EmptyScene, profile);

@@ -131,6 +131,28 @@ public class MinigameFlowTests
         }
     }
 
+    [Fact]
+    public void A_menu_opened_with_the_last_piece_in_hand_does_not_stay_to_lose_the_reward()
+    {
+        using var game = Minigame.Start("puzzle1");
+        var jigsaw = game.Find<PuzzleScene>();
+        while (jigsaw.TotalNotFound > 1)
+            game.DragPiece(jigsaw.PuzzlePiecesNotFound[0]);
+
+        game.Run(1);
+        var last = jigsaw.PuzzlePiecesNotFound[0];
+        game.MoveMouse(last.Node.ViewPosition);
+        game.MouseDown();
+        game.MoveMouse(last.OriginalPosition);
+        game.Press(Key.Escape);
+        Assert.True(jigsaw.Hud.formMenu.IsOpen);
+        game.MouseUp();
+        game.RunUntil(() => jigsaw.SceneCompleted);
+        game.Step();
+
+        Assert.Null(game.FindPressable("village"));
+    }
+
     private static (List<string> Skipped, List<string> Completed) ListsOf(PlayerSaveData profile, string scene) =>
         scene.StartsWith("hoscene")
             ? (profile.HOScenesSkipped, profile.HOScenesCompleted)

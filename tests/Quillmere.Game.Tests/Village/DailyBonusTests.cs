@@ -50,4 +50,17 @@ public class DailyBonusTests
         Assert.True(game.ShowsTerm("daily_claim"));
         Assert.False(game.Village.frameMessage.Node.Active);
     }
+
+    [Fact]
+    public void A_gift_taken_before_the_markets_message_has_had_its_turn_is_not_offered_again()
+    {
+        using var game = GameHost.At(
+            "village", profile => profile.Undisturbed(level: 7).WithBuildings(4).GetGoalSave("goal4").Completed = false);
+
+        game.Click("icon_gift");
+        game.Click("chest1");
+
+        Assert.Equal("unlocked_dailybonus", game.ReadMessage());
+        Assert.False(game.Village.btDailyBonus.Node.Active);
+    }
 }

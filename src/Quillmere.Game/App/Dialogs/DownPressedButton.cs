@@ -11,6 +11,7 @@ public sealed class DownPressedButton : Button
         EveryFrame(() =>
         {
             Alpha = Math.Clamp(Alpha + (IsEnabled ? Time.Delta : -Time.Delta), 0, 1);
+            BlocksPointer = Alpha > 0;
             if (IsHeld)
                 actions.Pressed();
         });

@@ -5,8 +5,6 @@ public sealed partial class Book : Behaviour
 {
     public const string PageSound = "sfx_page";
 
-    private const int FramesBetweenAlerts = 10;
-
     /// <summary>The sections, in the order of <see cref="BookPageType"/>.</summary>
     public List<BookPage> Pages { get; } = [];
 
@@ -36,15 +34,7 @@ public sealed partial class Book : Behaviour
         Sound.Play(PageSound);
     }
 
-    public void UpdateTrophiesAlert()
-    {
-        if (!MainBase.HasPlayer)
-            return;
-
-        var unclaimed = MainBase.player.SaveData.TotalUnclaimedTrophies();
-        labelNewTrophies.SetNumber(unclaimed);
-        labelNewTrophies.Parent!.Active = unclaimed > 0;
-    }
+    public void UpdateTrophiesAlert() => TrophyBadge.Refresh(labelNewTrophies);
 
     protected override void OnEnable()
     {
@@ -56,6 +46,7 @@ public sealed partial class Book : Behaviour
             page.Node.Active = page.BookTab == ActiveTab;
         }
 
+        DropStrayGoals(profile);
         if (profile.HasGoalToUnlock)
         {
             ShowPage((int)BookPageType.Goal);
@@ -68,7 +59,7 @@ public sealed partial class Book : Behaviour
 
     protected override void OnFrame()
     {
-        if (Time.Frame % FramesBetweenAlerts == 0)
+        if (TrophyBadge.IsDue)
             UpdateTrophiesAlert();
     }
 
@@ -76,5 +67,12 @@ public sealed partial class Book : Behaviour
     {
         ParticleUnlockGoal.Active = false;
         frameDiamonds.instance.Hide();
+    }
+
+    // A pending goal that has no row would never be written in, and would turn the book to the goals for ever.
+    private void DropStrayGoals(PlayerSaveData profile)
+    {
+        var rows = Pages[(int)BookPageType.Goal].Goals;
+        profile.GoalSaveList.RemoveAll(save => save.NeedUnlockNow && !rows.Exists(row => row.GoalSave == save));
     }
 }

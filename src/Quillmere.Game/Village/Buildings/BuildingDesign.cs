@@ -23,6 +23,9 @@ public sealed record BuildingDesign(
     string Name, int Price, int Diamonds, BoughtBonus Bonus, string FocusSound = "", float Aim = 110)
 {
     public static IReadOnlyList<BuildingDesign> All { get; } = Content.ReadJson<BuildingDesign[]>("design/buildings.json");
+
+    /// <summary>Its small picture, for the store and the book.</summary>
+    public Sprite Picture => $"store_{Name}";
 }
 
 /// <summary>Marks a building.</summary>

@@ -71,7 +71,7 @@ internal static class VillageItemLayout
             BoughtBonus = design.Bonus,
             SFXOnFocus = design.FocusSound,
             Goal = $"goal{goal}",
-            BuySprite = $"store_{design.Name}",
+            BuySprite = design.Picture,
             ItemBody = cutOut.Body,
             Site = stage[$"{design.Name}_site"],
             Figures = [.. cutOut.FindAll<CutOut>().Where(part => part.Design.Sprite?.StartsWith("village_folk_") == true)],

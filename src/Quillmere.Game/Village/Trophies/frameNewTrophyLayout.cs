@@ -6,6 +6,7 @@ internal static class frameNewTrophyLayout
     private const float TextWidth = 340;
 
     private static readonly Vector2 Anchor = new(540, -380);
+    private static readonly Vector2 AnchorAbovePlay = new(540, -262);
 
     private static readonly ParticleStyle Glints = new("fx_spark")
     {
@@ -43,7 +44,15 @@ internal static class frameNewTrophyLayout
                 banner.labelTrophyName,
                 banner.labelTrophyDescription,
             }.At(frameNewTrophy.Away).Inactive(),
-        }.At(Anchor);
+        }.With(new FrameStep(() => Place(banner.Node)));
         return banner;
+    }
+
+    // The village has its Play button in that corner, so there the banner stands higher, and fades in as it rises.
+    private static void Place(Node banner)
+    {
+        var isRaised = Village.instance != null;
+        banner.Parent!.Position = isRaised ? AnchorAbovePlay : Anchor;
+        banner.Alpha = isRaised ? Math.Clamp(1 - banner.Y / frameNewTrophy.Away.Y, 0, 1) : 1;
     }
 }

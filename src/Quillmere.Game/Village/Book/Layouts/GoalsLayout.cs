@@ -9,12 +9,6 @@ internal static class GoalsLayout
     private const float PictureX = -164;
     private const float TextX = 40;
 
-    private static readonly string[] Buildings =
-    [
-        "forge", "sawmill", "windmill", "market", "castle", "boathouse", "lighthouse", "bakery",
-        "papermill", "inn", "observatory", "inkworks", "ferry", "belltower", "fountain", "library",
-    ];
-
     public static Node[] Spreads() => [BookStyle.Spread(Chapter(0), Chapter(1)), BookStyle.Spread(Chapter(2), Chapter(3))];
 
     private static Node Chapter(int index) => BookStyle.Page($"book_chapter{index + 1}")
@@ -32,7 +26,7 @@ internal static class GoalsLayout
         var origin = new Vector2(TextX, 0) - Goal.TextOffset;
         var card = new Image(Frames.Card.Sprite)
         {
-            Image.Fitted($"store_{Buildings[number - 1]}", 104).At(PictureX, 2),
+            Image.Fitted(BuildingDesign.All[number - 1].Picture, 104).At(PictureX, 2),
             goal.labelText,
             new Image("toggle_box").At(184, 0),
             goal.Check,
