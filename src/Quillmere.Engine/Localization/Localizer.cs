@@ -120,7 +120,7 @@ public static class Localizer
             return wanted;
 
         if (Unreadable.Add(wanted))
-            Log.Warning($"No {wanted.Name} font is installed, so the game is shown in {Languages[0].Name}. Install one and restart.");
+            Log.Warning($"No {wanted.Name} font is installed, so the game is in {Languages[0].Name}. Install one and restart.");
 
         return Languages[0];
     }
