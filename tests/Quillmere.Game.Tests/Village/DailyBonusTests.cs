@@ -63,4 +63,20 @@ public class DailyBonusTests
         Assert.Equal("unlocked_dailybonus", game.ReadMessage());
         Assert.False(game.Village.btDailyBonus.Node.Active);
     }
+
+    [Fact]
+    public void Setting_the_clock_back_to_take_the_gift_does_not_bring_it_twice()
+    {
+        using var game = GameHost.At("village", profile => profile.Undisturbed(level: 7).WithBuildings(4));
+        game.Click("icon_gift");
+
+        game.Clock.Start -= TimeSpan.FromDays(1);
+        game.Click("chest1");
+        game.WaitForInput();
+        game.Clock.Start += TimeSpan.FromDays(1);
+        LoadingScreen.LoadLevel("village");
+        game.WaitForInput();
+
+        Assert.Null(game.FindPressable("icon_gift"));
+    }
 }

@@ -5,6 +5,8 @@ public sealed class DailyBonusList : Behaviour
 {
     private const float LingerSeconds = 6;
 
+    private readonly GameDate dayOfArrival = GameDate.Today;
+
     public static DailyBonusList? instance { get; private set; }
 
     /// <summary>At least as many as there are chests.</summary>
@@ -29,7 +31,10 @@ public sealed class DailyBonusList : Behaviour
         (labelClaim.Active, labelClaimBackTomorrow.Active) = (false, true);
         this.DelayedEvent(LingerSeconds, () => Dialogs.CloseDialog(Node));
         Village.Current.btDailyBonus.SetTrigger("Hide");
-        MainBase.player.SaveData.LastDailyBonusReference = GameDate.Today;
+
+        // With the clock set back since the gift was offered, the day that it was offered on would bring another.
+        var today = GameDate.Today;
+        MainBase.player.SaveData.LastDailyBonusReference = GameDate.DaysBetween(today, dayOfArrival) < 0 ? dayOfArrival : today;
         Main.main.Save();
     }
 
