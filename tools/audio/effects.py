@@ -72,7 +72,6 @@ def landing():
 
 
 INTERFACE = [
-    ("sfx_hover", -33, lambda: room((0, wood(hertz(86), 0.008), 1), (0, gem(86, 0.015), 0.4))),
     ("sfx_click", -23, lambda: room((0, wood(hertz(74), 0.016), 1), (0.035, wood(hertz(81), 0.01), 0.4))),
     ("sfx-click", -22, lambda: room((0, wood(hertz(69), 0.02), 1), (0, bubble(hertz(69), 0.018), 0.6),
                                     (0.02, gem(86, 0.03), 0.2))),

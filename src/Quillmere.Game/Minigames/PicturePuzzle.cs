@@ -14,7 +14,7 @@ public abstract class PicturePuzzle : PuzzleSceneBase
     /// <summary>The ghost that a hint sends to a piece's home.</summary>
     public required Image PuzzlePieceHint { get; init; }
 
-    protected override int Reward => DiamondReward;
+    public override int Reward => DiamondReward;
 
     protected override List<string> SkippedScenes => Profile.PuzzleScenesSkipped;
 

@@ -6,7 +6,7 @@ public abstract partial class PuzzleSceneBase
     private const float DuckedMusic = 0.1f;
 
     /// <summary>The diamonds for the first real completion.</summary>
-    protected abstract int Reward { get; }
+    public abstract int Reward { get; }
 
     protected abstract List<string> SkippedScenes { get; }
 
@@ -48,7 +48,7 @@ public abstract partial class PuzzleSceneBase
 
         var name = Scenes.ActiveName;
         Hud.UIVisibleAnimator.SetBool("Visible", false);
-        if (!Skipped && AddOnce(Profile.PuzzleClaimedReward, name))
+        if (!Skipped && !Profile.PuzzleClaimedReward.Contains(name))
         {
             ShowReward();
             while (Hud.formHelp.Node.Active)
@@ -94,6 +94,13 @@ public abstract partial class PuzzleSceneBase
         label.Text = Localizer.Translate("reward") + " :  " + Localizer.Translate("diamondbonus", Reward);
         Hud.formHelpTitle.SetTerm("puzzlecompleted");
         Hud.UIVisibleAnimator.SetTrigger("Reward");
-        Dialogs.ShowDialog(Hud.formHelp, onShow: () => DiamondBonus.SpawnCanvasFront(label.WorldPosition, Reward, true));
+        Dialogs.ShowDialog(Hud.formHelp, onShow: Pay);
+
+        // Noted only now, or a save made while the dialog opens would count it as paid.
+        void Pay()
+        {
+            if (AddOnce(Profile.PuzzleClaimedReward, Scenes.ActiveName))
+                DiamondBonus.SpawnCanvasFront(label.WorldPosition, Reward, true);
+        }
     }
 }

@@ -90,7 +90,12 @@ internal static class VillageLayout
             },
         };
 
-        bool IsAtHand() => village is { InterfaceVisible: true, IsFocusingSingleItem: false };
+        // The keys are read before the village's frame. A dialog that is due goes first, as its level will not come again.
+        bool IsAtHand()
+        {
+            village.CheckDialogs();
+            return !Dialogs.HasModals && village is { InterfaceVisible: true, IsFocusingSingleItem: false };
+        }
     }
 
     private static Node Rig(Stage stage, VirtualCamera storeCamera)

@@ -25,6 +25,19 @@ public class MinigameFlowTests
     }
 
     [Fact]
+    public void A_save_made_while_the_reward_opens_does_not_count_it_as_paid()
+    {
+        using var game = GameHost.At("puzzle2");
+        game.SolveMinigame();
+        game.RunUntil(() => Dialogs.HasModals);
+        game.Send(new WindowFocusChanged(HasFocus: false));
+
+        var saved = game.Saved.ActivePlayer!.SaveData;
+        Assert.Equal(0, saved.Diamonds);
+        Assert.Empty(saved.PuzzleClaimedReward);
+    }
+
+    [Fact]
     public void The_first_room_leads_through_the_wizard_and_the_intro_to_the_village()
     {
         using var game = GameHost.At("hoscene1");

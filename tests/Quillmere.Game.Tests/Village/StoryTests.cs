@@ -39,6 +39,29 @@ public class StoryTests
         Assert.Equal("level", LoadingScreen.LevelToLoad);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Hammering_on_Play_does_not_skip_the_dialog_of_a_level(bool withReturn)
+    {
+        // Only one frame is in question, so the hammering starts on each frame of its rhythm in turn.
+        for (var delay = 0; delay < 4; delay++)
+        {
+            using var game = GameHost.At("village", profile => profile.Level = profile.UnlockedLevel = 3);
+            game.Step(delay);
+            while (!game.Village.formDialog.Node.Active && !LoadingScreen.LoadingNow)
+            {
+                if (withReturn)
+                    game.Press(Key.Return);
+                else
+                    game.Click(game.Village.btPlay.ViewPosition);
+            }
+
+            Assert.Contains("dialogs/dialog7", game.SoundsPlayed);
+            Assert.False(LoadingScreen.LoadingNow);
+        }
+    }
+
     [Fact]
     public void The_arrow_of_one_message_does_not_come_back_with_the_next()
     {

@@ -34,7 +34,7 @@ public sealed partial class HOScene : PuzzleSceneBase
 
     protected override (string Key, string Term) Help => ("HOHelp", "help_hoarrows");
 
-    protected override int Reward => DiamondBonusReward;
+    public override int Reward => DiamondBonusReward;
 
     protected override List<string> SkippedScenes => Profile.HOScenesSkipped;
 
