@@ -21,6 +21,9 @@ internal sealed class Wishes
     // The cells on which a hit brings the win nearer.
     private readonly Dictionary<BoardTab, float> goals = [];
 
+    // The goals that it can work towards. For lava, that is the cannon aimed at it.
+    private readonly List<BoardTab> work;
+
     public Wishes(HashSet<BoardTabs> seen)
     {
         this.seen = seen;
@@ -35,6 +38,8 @@ internal sealed class Wishes
 
         foreach (var cannon in cells.Where(cell => cell.BoardTabCannon != BoardTabCannon.None))
             Wish(cannon, WorthOfShot(cannon));
+
+        work = [.. goals.Keys.Where(cell => cell.Token?.Info.TipoToken != TipoToken.StoneLava)];
     }
 
     private static BoardObjectives Objectives => Board.board.Objectives;
@@ -59,9 +64,7 @@ internal sealed class Wishes
     public static float WorthOfColour(Token gem) =>
         Array.Exists(Objectives.Colours, colour => colour.ExistsAndNotCompleted && colour.spriteId == gem.tokenname) ? ColourWorth : 0;
 
-    /// <summary>Lava is work for the sub-board of the cannon that is aimed at it.</summary>
-    public bool HasWorkOn(BoardTabs tabs) =>
-        goals.Keys.Any(cell => cell.Tabs == tabs && cell.Token?.Info.TipoToken != TipoToken.StoneLava);
+    public bool HasWorkOn(BoardTabs tabs) => work.Exists(cell => cell.Tabs == tabs);
 
     public float GoalAt(BoardTab cell) => goals.GetValueOrDefault(cell);
 
@@ -77,7 +80,7 @@ internal sealed class Wishes
     public float Nearness(BoardTab cell)
     {
         var nearest = float.MaxValue;
-        foreach (var goal in goals.Keys)
+        foreach (var goal in work)
         {
             var rowsBelow = cell.Linha - goal.Linha;
             if (goal.Tabs == cell.Tabs)
