@@ -40,10 +40,10 @@ internal static class ContactSheet
 
         var boards = Board.board.AllTabs.Count(tabs => tabs.Cells.Length > 0);
         var caption = boards > 1 ? $"{level} ({boards} boards)" : $"{level}";
-        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3 };
+        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
         canvas.DrawRect(place, paint);
         canvas.DrawText(caption, place.Left + 6, place.Top + 17, SKTextAlign.Left, font, paint);
-        (paint.Color, paint.Style) = (SKColors.White, SKPaintStyle.Fill);
+        (paint.Color, paint.IsStroke) = (SKColors.White, false);
         canvas.DrawText(caption, place.Left + 6, place.Top + 17, SKTextAlign.Left, font, paint);
     }
 }

@@ -20,7 +20,7 @@ internal static class DesignAims
             Line("Won often enough within the time", documents, document => document.Seconds.WinRate >= LeastWinRate(document)),
             Line("At most 40% of the moves unused", tight, document => document.Moves.Unused <= MostUnused),
             Line("At most 40% of the time unused", tight, document => document.Seconds.Unused <= MostUnused),
-            Line("Expert needs more moves than casual", expert, document => document.Moves.Median > CasualOf(document).Moves.Median),
+            Line("Expert needs more moves", expert, document => document.Moves.Median > CasualOf(document).Moves.Median),
             Line("Expert is won no more often", expert, document => WinRates(document) <= WinRates(CasualOf(document))),
             Line("Casual takes two to six minutes", casual, document => document.Seconds.Median is >= 120 and <= 360),
             Line("Casual scores among the rivals", casual, IsAmongRivals),
@@ -45,6 +45,7 @@ internal static class DesignAims
     private static string Line(string aim, List<DocumentFigures> documents, Predicate<DocumentFigures> isMet)
     {
         var misses = documents.FindAll(document => !isMet(document)).ConvertAll(document => document.Name);
-        return $"{aim}: {documents.Count - misses.Count} of {documents.Count}{(misses.Count > 0 ? ", not " : "")}{string.Join(' ', misses)}";
+        var count = $"{aim}: {documents.Count - misses.Count} of {documents.Count}";
+        return misses.Count == 0 ? count : $"{count}, not {string.Join(' ', misses)}";
     }
 }

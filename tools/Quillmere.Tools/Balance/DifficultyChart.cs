@@ -13,7 +13,8 @@ internal static class DifficultyChart
     private const int GridLines = 4;
     private const int Right = Left + LevelWidth * PlayerSaveData.LastLevel;
 
-    private static readonly (bool Expert, string Name, string Colour)[] Series = [(true, "expert", "#c2552d"), (false, "casual", "#1f6f8b")];
+    private static readonly (bool Expert, string Name, string Colour)[] Series =
+        [(true, "expert", "#c2552d"), (false, "casual", "#1f6f8b")];
 
     private static readonly Panel[] Panels =
     [
@@ -31,8 +32,8 @@ internal static class DifficultyChart
             .Append($"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" """)
             .AppendLine("""font-family="sans-serif" font-size="12" fill="#2b1b2e">""")
             .AppendLine($"""<rect width="{width}" height="{height}" fill="#fffdf6"/>""");
-        foreach (var (index, series) in Series.Index())
-            svg.AppendLine(Text(Right - 60 * index, PanelGap - 10, "end", series.Name, $"""fill="{series.Colour}" font-weight="bold" """));
+        foreach (var (index, (_, name, colour)) in Series.Index())
+            svg.AppendLine(Text(Right - 60 * index, PanelGap - 10, "end", name, $"""fill="{colour}" font-weight="bold" """));
 
         foreach (var (index, panel) in Panels.Index())
             svg.AppendJoin('\n', panel.Draw(documents, bottom: (index + 1) * (PanelHeight + PanelGap))).AppendLine();
@@ -59,9 +60,9 @@ internal static class DifficultyChart
 
             foreach (var (expert, _, colour) in Series)
             {
-                var points = documents.Where(document => document.Expert == expert)
-                    .Select(document => Invariant($"{Left + LevelWidth * document.Level},{Y(Value(document)):0.#}"));
-                yield return $"""<polyline points="{string.Join(' ', points)}" fill="none" stroke="{colour}" stroke-width="1.8"/>""";
+                var points = string.Join(' ', documents.Where(document => document.Expert == expert)
+                    .Select(document => Invariant($"{Left + LevelWidth * document.Level},{Y(Value(document)):0.#}")));
+                yield return $"""<polyline points="{points}" fill="none" stroke="{colour}" stroke-width="2"/>""";
             }
 
             double Y(double value) => bottom - PanelHeight * value / Top;

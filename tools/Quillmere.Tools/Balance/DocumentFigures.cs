@@ -57,7 +57,7 @@ internal sealed class DocumentFigures
         Unused: within.Count == 0 ? 0 : (limit - Percentile(within.Select(need), 0.5)) / limit);
 }
 
-/// <summary>What is needed of moves or of seconds, and the share of the limit that the median win within it leaves unused.</summary>
+/// <summary>The moves or seconds needed, and the share of the limit that the median win within it leaves unused.</summary>
 internal sealed record LimitFigures(int Limit, double Median, double Ninetieth, double WinRate, double Unused)
 {
     public override string ToString() => $"{Median,5:0} {Ninetieth,4:0} {Limit,5} {WinRate * 100,3:0}% {Unused * 100,3:0}%";

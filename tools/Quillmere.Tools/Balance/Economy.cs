@@ -1,6 +1,6 @@
 namespace Quillmere.Tools;
 
-/// <summary>What one play of every level, in order, earns on a difficulty. Each seed of the sweep is one such play-through.</summary>
+/// <summary>What one play of every level, in order, earns on a difficulty. Each seed is one such play-through.</summary>
 internal static class Economy
 {
     public static IEnumerable<string> Report(List<LevelPlay> plays)
@@ -8,7 +8,8 @@ internal static class Economy
         foreach (var difficulty in plays.GroupBy(play => play.Trial.Expert))
         {
             var name = difficulty.Key ? "Expert" : "Casual";
-            var runs = difficulty.GroupBy(play => play.Trial.Seed).Select(run => run.OrderBy(play => play.Trial.Level).ToList()).ToList();
+            var runs = difficulty.GroupBy(play => play.Trial.Seed)
+                .Select(run => run.OrderBy(play => play.Trial.Level).ToList()).ToList();
             var buildings = Enumerable.Range(1, BuildingDesign.All.Count)
                 .Select(count => MedianLevel(runs, run => LevelThatPaysFor(run, count)));
             yield return $"{name} buildings are paid for by level {string.Join(' ', buildings)}";
@@ -34,7 +35,13 @@ internal static class Economy
     {
         // A trophy that shows no progress asks for a single feat.
         var count = 0;
-        return run.Find(play => (count = (trophy.CanShowProgress ? count : 0) + play.Trophies.GetValueOrDefault(trophy.TrophyNumber))
-            >= trophy.Progress(tier))?.Trial.Level;
+        foreach (var play in run)
+        {
+            count = (trophy.CanShowProgress ? count : 0) + play.Trophies.GetValueOrDefault(trophy.TrophyNumber);
+            if (count >= trophy.Progress(tier))
+                return play.Trial.Level;
+        }
+
+        return null;
     }
 }

@@ -15,7 +15,10 @@ internal sealed class LevelPicturesCommand : Command
         {
             var into = Directory.CreateDirectory(given.GetValue(folder)!.FullName).FullName;
             if (given.GetValue(plays) is { } file)
-                File.WriteAllText(Path.Combine(into, "difficulty.svg"), DifficultyChart.Draw(DocumentFigures.Of(Sweep.Load(file.FullName))));
+            {
+                var chart = DifficultyChart.Draw(DocumentFigures.Of(Sweep.Load(file.FullName)));
+                File.WriteAllText(Path.Combine(into, "difficulty.svg"), chart);
+            }
 
             ContactSheet.Draw(Path.Combine(into, "boards.jpg"));
         });

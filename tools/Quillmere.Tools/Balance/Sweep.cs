@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Quillmere.Tools;
 
-/// <summary>Plays many trials. A process holds one game at a time, so each worker is a process that answers line by line.</summary>
+/// <summary>Plays many trials. A process holds one game at a time, so each worker is a process of its own.</summary>
 internal static class Sweep
 {
     public const string WorkerOption = "--worker";
@@ -14,7 +14,8 @@ internal static class Sweep
         var waiting = new ConcurrentQueue<Trial>(trials);
         var feeders = Enumerable.Range(0, Math.Min(workers, waiting.Count))
             .Select(_ => Task.Factory.StartNew(() => Feed(waiting), TaskCreationOptions.LongRunning)).ToList();
-        return [.. feeders.SelectMany(feeder => feeder.Result).OrderBy(play => (play.Trial.Level, play.Trial.Expert, play.Trial.Seed))];
+        var plays = feeders.SelectMany(feeder => feeder.Result);
+        return [.. plays.OrderBy(play => (play.Trial.Level, play.Trial.Expert, play.Trial.Seed))];
     }
 
     public static void Serve()

@@ -4,7 +4,7 @@ public sealed partial class LevelBot
 {
     private readonly HashSet<BoardTabs> visited = [];
 
-    /// <summary>The first arrow of the shortest way to work, or to a sub-board not yet seen; none while there is work here.</summary>
+    /// <summary>The first arrow on the shortest way to work or to an unseen sub-board; none while there is work here.</summary>
     private BoardTab? ArrowToWork(Wishes wishes)
     {
         if (!game.Profile.AlreadyCompletedFirstBoard)
@@ -27,7 +27,9 @@ public sealed partial class LevelBot
         return null;
     }
 
-    private static BoardTabs? Beyond(BoardTab arrow) =>
-        Board.PlaceBeside((BoardTabPos)Board.AllTabs.Index().First(entry => entry.Item == arrow.Tabs).Index, arrow.BoardTabNavigator)
-            is { } place ? Board.GetTab(place) : null;
+    private static BoardTabs? Beyond(BoardTab arrow)
+    {
+        var here = Enum.GetValues<BoardTabPos>().First(place => Board.GetTab(place) == arrow.Tabs);
+        return Board.PlaceBeside(here, arrow.BoardTabNavigator) is { } beyond ? Board.GetTab(beyond) : null;
+    }
 }

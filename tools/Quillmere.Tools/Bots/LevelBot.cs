@@ -17,7 +17,8 @@ public enum LevelOutcome
 
 /// <summary>
 /// Plays the running level with the mouse alone, looking one move ahead. It knows what a player knows: the sub-board in view and
-/// those that it has visited, but not what a lock or the crust of an earth hides. It buys nothing and uses no power-up of the bar.
+/// those that it has visited, but not what a lock or the crust of an earth hides.
+/// It buys nothing and uses no power-up of the bar.
 /// </summary>
 public sealed partial class LevelBot(GameHost game)
 {

@@ -19,6 +19,8 @@ internal sealed class MoveFinder(BoardTabs tabs, Wishes wishes)
     /// <summary>A power-up is kept while falling further would make it this many times better.</summary>
     private const float WorthWaitingFor = 2.5f;
 
+    private const float PatiencePerRow = 0.9f;
+
     public IEnumerable<Move> Moves()
     {
         foreach (var cell in tabs.Cells.Where(CanBeMoved))
@@ -31,8 +33,9 @@ internal sealed class MoveFinder(BoardTabs tabs, Wishes wishes)
             {
                 var lines = WorthOfLine(token, other!, cell) + WorthOfLine(other!.Token!, cell, other);
                 var cargo = WorthOfCarrying(other.Token!, other, cell);
+                var moveSpent = lines > 0 ? FreeMoveBonus : 0;
                 if (token.Info.IsOnboardPowerUp)
-                    yield return new Move(cell, other, WorthOfSettingOff(token, other) + cargo + lines - (lines > 0 ? FreeMoveBonus : 0));
+                    yield return new Move(cell, other, WorthOfSettingOff(token, other) + cargo + lines - moveSpent);
                 else if (lines > 0 && token.Info.IsPlain && !other.Token!.Info.IsOnboardPowerUp)
                     yield return new Move(cell, other, lines + cargo);
             }
@@ -40,6 +43,13 @@ internal sealed class MoveFinder(BoardTabs tabs, Wishes wishes)
     }
 
     private static bool CanBeMoved(BoardTab? cell) => Wishes.IsInSight(cell) && cell!.Token?.PodeFocar(true) == true;
+
+    private static BoardTab CannonOver(BoardTab cell) => cell switch
+    {
+        { BoardTabCannon: not BoardTabCannon.None } => cell,
+        { Left.BoardTabCannon: BoardTabCannon.Right } => cell.Left,
+        _ => cell.Right!,
+    };
 
     private static float WorthOfCarrying(Token token, BoardTab from, BoardTab to)
     {
@@ -73,7 +83,8 @@ internal sealed class MoveFinder(BoardTabs tabs, Wishes wishes)
 
         List<BoardTab> row = [.. Run(gem, place, vacated, cell => cell.Left), .. Run(gem, place, vacated, cell => cell.Right)];
         List<BoardTab> column = [.. Run(gem, place, vacated, cell => cell.Up), .. Run(gem, place, vacated, cell => cell.Down)];
-        List<BoardTab> line = [place, .. new[] { row, column }.Where(run => run.Count >= ShortestLine - 1).SelectMany(run => run)];
+        var partners = new[] { row, column }.Where(run => run.Count >= ShortestLine - 1).SelectMany(run => run);
+        List<BoardTab> line = [place, .. partners];
         if (line.Count < ShortestLine)
             return 0;
 
@@ -98,8 +109,11 @@ internal sealed class MoveFinder(BoardTabs tabs, Wishes wishes)
     private float BestBlastFrom(TipoToken powerUp, BoardTab start)
     {
         var (best, patience) = (0f, 1f);
-        for (var cell = start; cell == start || CanBeMoved(cell); cell = cell.Down!, patience *= 0.9f)
-            best = Math.Max(best, patience * Wishes.Sides(cell).Where(CanBeMoved).Append(cell).Max(at => WorthOfBlast(powerUp, at!)));
+        for (var cell = start; cell == start || CanBeMoved(cell); cell = cell.Down!, patience *= PatiencePerRow)
+        {
+            var places = Wishes.Sides(cell).Where(CanBeMoved).Append(cell);
+            best = Math.Max(best, patience * places.Max(place => WorthOfBlast(powerUp, place!)));
+        }
 
         return best;
     }
@@ -114,7 +128,7 @@ internal sealed class MoveFinder(BoardTabs tabs, Wishes wishes)
                 continue;
 
             if (cell!.TemCannon)
-                hit.Add(cell.BoardTabCannon != BoardTabCannon.None ? cell : cell.Left!.BoardTabCannon == BoardTabCannon.Right ? cell.Left : cell.Right!);
+                hit.Add(CannonOver(cell));
             else if (cell.Token is { PodeSerMorto: true, Info.TipoToken: not TipoToken.StoneLava })
                 hit.Add(cell);
         }

@@ -1,6 +1,6 @@
 namespace Quillmere.Tools;
 
-/// <summary>What a hit on each cell is worth to the bot, judged from the objectives bar and the sub-boards that it has seen.</summary>
+/// <summary>What a hit on each cell is worth to the bot, judged from the objectives bar and the sub-boards seen.</summary>
 internal sealed class Wishes
 {
     private const float Goal = 10;
@@ -62,13 +62,13 @@ internal sealed class Wishes
     }
 
     public static float WorthOfColour(Token gem) =>
-        Array.Exists(Objectives.Colours, colour => colour.ExistsAndNotCompleted && colour.spriteId == gem.tokenname) ? ColourWorth : 0;
+        Objectives.Colours.Max(colour => colour.spriteId == gem.tokenname ? If(colour, ColourWorth) : 0);
 
     public bool HasWorkOn(BoardTabs tabs) => work.Exists(cell => cell.Tabs == tabs);
 
     public float GoalAt(BoardTab cell) => goals.GetValueOrDefault(cell);
 
-    /// <summary>The worth of a hit on the cell, its token's colour aside. What is in the way counts for more near a goal.</summary>
+    /// <summary>The worth of a hit on the cell, its gem's colour aside. An obstacle counts for more near a goal.</summary>
     public float WorthOfHit(BoardTab cell) => GoalAt(cell) + cell.Token switch
     {
         { Info.TipoToken: TipoToken.Imp } => ImpWorth * (1 + Nearness(cell)),
@@ -76,7 +76,7 @@ internal sealed class Wishes
         _ => Nearness(cell),
     };
 
-    /// <summary>From 1 on a goal towards 0 far from all. A cell lower down counts as nearer, as it stirs all that lies above.</summary>
+    /// <summary>From 1 on a goal towards 0 far from all. A cell lower down counts as nearer, as it stirs all above it.</summary>
     public float Nearness(BoardTab cell)
     {
         var nearest = float.MaxValue;
@@ -97,7 +97,8 @@ internal sealed class Wishes
         null => 0,
         { PresoPattern: TabObstacle.Chain } => If(Objectives.Chain, Goal),
         { PresoPattern: TabObstacle.Ice } => If(Objectives.Ice, Goal),
-        { Info.IsEarth: true, tokenname: "earth_01" } => Math.Max(If(Objectives.Earth, Goal), If(Objectives.EarthGoldNugget, UnderCrust)),
+        { Info.IsEarth: true, tokenname: "earth_01" } =>
+            Math.Max(If(Objectives.Earth, Goal), If(Objectives.EarthGoldNugget, UnderCrust)),
         _ => If(Objectives.For(token.Info.TipoToken), Goal),
     };
 
@@ -129,6 +130,7 @@ internal sealed class Wishes
 
         return worth;
 
-        BoardTab? Next(BoardTab cell) => isFalling ? cell.Down : cannon.BoardTabCannon == BoardTabCannon.Right ? cell.Right : cell.Left;
+        BoardTab? Next(BoardTab cell) =>
+            isFalling ? cell.Down : cannon.BoardTabCannon == BoardTabCannon.Right ? cell.Right : cell.Left;
     }
 }
