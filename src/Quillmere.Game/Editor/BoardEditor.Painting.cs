@@ -22,7 +22,7 @@ public sealed partial class BoardEditor
 
     private void Paint()
     {
-        var (left, right) = (Input.IsHeld(MouseButton.Left), Input.IsHeld(MouseButton.Right));
+        var (left, right) = (Input.Pointer.IsHeld, Input.IsHeld(MouseButton.Right));
         if (!left && !right)
             LastTabEdited = null;
 

@@ -29,6 +29,27 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void The_keys_leave_a_cell_alone_that_lies_under_a_dialog()
+    {
+        game.Paint("btPortalIN", (5, 5));
+        game.Choose("Objectives");
+        game.MoveMouse(game.PointOf((5, 5)));
+        game.Press(Key.Up);
+
+        Assert.Equal(1, game.CellAt(5, 5).PortalIN);
+    }
+
+    [Fact]
+    public void The_game_cursor_paints_as_the_mouse_does()
+    {
+        game.SteerAndPress("btRock");
+        game.SteerTo(game.PointOf((5, 5)));
+        game.Press(GamepadButton.South);
+
+        Assert.Equal(TipoToken.Rock, game.KindAt(5, 5));
+    }
+
+    [Fact]
     public void A_stroke_paints_each_cell_once_and_the_gold_objective_follows()
     {
         game.Click("btGold");

@@ -28,6 +28,18 @@ public sealed class MainMenuTests
         Assert.False(Dialogs.HasModals);
     }
 
+    [Fact]
+    public void Enter_on_the_keypad_confirms_a_typed_name_and_does_not_click_where_the_mouse_rests()
+    {
+        using var game = AskingForAName();
+        game.WaitForInput();
+        game.MoveMouse(game.FindPressable("cancel")!.ViewBounds.Centre);
+        game.Type("Wren");
+        game.Press(Key.KeypadEnter);
+
+        Assert.Equal(("Wren", false), (MainBase.player.Name, Main.main.GameCursor.Visible));
+    }
+
     [Theory]
     [InlineData("", "Please type a name")]
     [InlineData(" \u3000 ", "Please type a name")]
@@ -99,9 +111,20 @@ public sealed class MainMenuTests
         void Delete()
         {
             game.Click("deleteplayer");
-            Enter(game);
+            game.Click("deleteplayer");
             game.WaitForInput();
         }
+    }
+
+    [Fact]
+    public void Return_does_not_delete_a_profile()
+    {
+        using var game = WithProfiles("Wren");
+        game.Click("changeplayer");
+        game.Click("deleteplayer");
+        Enter(game);
+
+        Assert.Equal(2, Main.main.SaveData.playerList.Count);
     }
 
     [Fact]

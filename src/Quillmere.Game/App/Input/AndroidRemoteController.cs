@@ -52,7 +52,7 @@ public sealed class AndroidRemoteController : Behaviour
         Set(RemoteButton.Centre, gamepadSelects, takesOver: false);
         Set(RemoteButton.Back, Input.IsHeld(Key.Escape), takesOver: false);
         Set(RemoteButton.Menu, Input.IsHeld(Key.Menu), takesOver: false);
-        Set(RemoteButton.Enter, Input.IsHeld(Key.KeypadEnter), CursorSteering.MayUseUpAndDown);
+        Set(RemoteButton.Enter, Input.IsHeld(Key.KeypadEnter), InputHelper.IsSteering);
     }
 
     private void Set(RemoteButton button, bool isDown, bool takesOver) => controller!.SetButton((int)button, isDown, takesOver);

@@ -13,6 +13,9 @@ public sealed class InputHelper : Behaviour
     public static bool anyButton =>
         Player["MouseLeftButton"].WentDown || Player["BackButton"].WentDown || Input.Touches is [{ Phase: TouchPhase.Began }, ..];
 
+    /// <summary>The game cursor is in use. Keypad Enter then presses what is under it; otherwise it is Return.</summary>
+    public static bool IsSteering => Main.main.GameCursor.Visible;
+
     /// <summary>Whether the options may offer the custom mouse cursor: while the mouse is the device in use.</summary>
     public static bool CanShowCustomCursor { get; private set; }
 
@@ -29,7 +32,8 @@ public sealed class InputHelper : Behaviour
 
         instance = this;
         Player.ControllerDisconnected += OnControllerDisconnected;
-        Player.Define("MouseLeftButton", Input.Pointer).Bind(GamepadButton.South).Bind(RemoteButton.Enter);
+        Player.Define("MouseLeftButton", Input.Pointer).Bind(GamepadButton.South)
+            .Bind(RemoteButton.Enter, onlyWhile: () => IsSteering);
         Player.Define("BackButton").Bind(Key.Escape).Bind(GamepadButton.East);
         Player.Define("MenuButton").Bind(GamepadButton.Start).Bind(RemoteButton.Menu);
         Player.Define("MoveCameraLeft").Bind(Key.Left).Bind(Key.A).Bind(GamepadButton.LeftShoulder);

@@ -15,6 +15,6 @@ public enum RemoteButton
 
 public static class RemoteBindings
 {
-    public static InputAction Bind(this InputAction action, RemoteButton button) =>
-        action.Bind(ControllerType.Custom, (int)button);
+    public static InputAction Bind(this InputAction action, RemoteButton button, Func<bool>? onlyWhile = null) =>
+        action.Bind(ControllerType.Custom, (int)button, onlyWhile);
 }

@@ -123,7 +123,7 @@ public abstract partial class MainBase : Behaviour
         if (Input.WentDown(Key.Escape) || InputHelper.Player["MenuButton"].WentDown || InputHelper.Player["BackButton"].WentDown)
             ReturnEscapeEvent.EscapePressed |= !TryPress(top?.EscapeButton);
 
-        if (Input.WentDown(Key.Return))
+        if (Input.WentDown(Key.Return) || (Input.WentDown(Key.KeypadEnter) && !InputHelper.IsSteering))
             ReturnEscapeEvent.OkPressed |= !TryPress(top?.OkButton);
     }
 

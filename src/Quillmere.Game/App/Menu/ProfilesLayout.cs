@@ -65,11 +65,16 @@ internal static class ProfilesLayout
     {
         var form = new formDeletePlayer();
         var (delete, keep) = (Button.Red("deleteplayer", form.DeletePlayerOk), Button.Wood("cancel", form.DeletePlayerCancel));
-        return new Window("deleteplayertitle", width: 640)
+        var window = new Window("deleteplayertitle", width: 640)
         {
             new Row { Image.Fitted("icon_warning", 84), question },
             new Row { keep, delete },
-        }.AsDialog(form, ok: delete, escape: keep);
+        };
+
+        // A deletion cannot be undone, so it takes a press on its own button.
+        var dialog = window.AsDialog(form, escape: keep);
+        dialog.FocusOnShow = keep;
+        return dialog;
     }
 
     private static Toggle Slot(MainMenu_Players form, int index)

@@ -25,7 +25,7 @@ public sealed class BoardTabEditorMarks : Behaviour
     protected override void OnFrame()
     {
         TabEditorMouseOver.Active = Cell.TabFocused == Cell;
-        if (TabEditorMouseOver.Active)
+        if (TabEditorMouseOver.Active && !PointerRouter.IsOverInterface)
             ReadKeys();
         ShowNumber(PortalInLabel, Cell.PortalIN, Cell.TemTeleportIn);
         ShowNumber(PortalOUTLabel, Cell.PortalOUT, Cell.TemTeleportOut);

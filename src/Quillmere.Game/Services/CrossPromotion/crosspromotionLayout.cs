@@ -31,7 +31,7 @@ internal static class crosspromotionLayout
             },
         }.At(0, 14);
 
-        window.AddCloseButton(screen.Close).WithLinkSound();
+        var close = window.AddCloseButton(screen.Close).WithLinkSound();
         var social = new Row
         {
             Social("writetous", "icon_scroll", screen.SendEmail, screen.Email),
@@ -43,7 +43,7 @@ internal static class crosspromotionLayout
         {
             screen,
             games,
-            new ReturnEscapeEvent { EscapeEvent = screen.Close },
+            new ReturnEscapeEvent { EscapeEvent = close.Submit },
             new Stage("menu"),
             screen.CrossGroup.With(new Shade(Palette.Night.WithAlpha(0.35f)), window, social),
         };
