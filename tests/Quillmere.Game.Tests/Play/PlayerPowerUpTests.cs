@@ -107,7 +107,7 @@ public class PlayerPowerUpTests
     }
 
     [Fact]
-    public void The_shop_sells_only_what_the_player_can_pay_for_and_saves()
+    public void The_shop_sells_only_what_the_player_can_pay_for_and_saves_at_once()
     {
         using var game = Holding(Axe, SmallLevel.TwoSwaps, stock: 0);
         var axe = game.ButtonOf(Axe);
@@ -121,8 +121,8 @@ public class PlayerPowerUpTests
         Assert.True(game.ShowsText($"You need {axe.DiamondPrice6 - axe.DiamondPrice3} "));
 
         game.Click("buy3");
-        game.Run(1);
         var saved = game.Saved.playerList[0];
+        game.Run(1);
         Assert.Equal((0, 3, "3"), (saved.SaveData.Diamonds, saved.GetPowerUpSave(Axe).Qtde, axe.labelQtde.Text));
     }
 

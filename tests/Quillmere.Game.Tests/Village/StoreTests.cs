@@ -60,6 +60,22 @@ public class StoreTests
         Assert.Equal(1, MainBase.player.GetPowerUpSave(LevelPowerUps.Sword).Qtde);
     }
 
+    [Fact]
+    public void A_building_that_is_still_being_admired_when_the_game_closes_is_kept_with_all_that_it_brings()
+    {
+        var first = Start(buildings: 7, gold: PriceOf("bakery"));
+        first.PressBuilding("bakery");
+        first.Click("buy");
+        first.Run(30);
+        first.Dispose();
+
+        using var game = new GameHost(new GameOptions { Files = first.Files, Scene = "village" });
+        game.Run(10);
+
+        Assert.Contains("bakery", game.Profile.BoughtItems);
+        Assert.Equal((0, BuildingDesign.All[7].Diamonds, 3), (game.Profile.Gold, game.Profile.Diamonds, game.Profile.ActiveStoreGroup));
+    }
+
     [Theory]
     [InlineData(7, "bakery", 3, true)]
     [InlineData(15, "library", 5, false)]

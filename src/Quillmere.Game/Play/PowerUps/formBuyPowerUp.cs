@@ -69,6 +69,7 @@ public sealed class formBuyPowerUp : Behaviour
 
         profile.Diamonds -= price;
         LevelPowerUp.PowerUpSave.Qtde += units;
+        Main.main.Save();
         Sound.Play("sfx-diamonds");
         Dialogs.CloseDialog(Node.Get<Dialog>());
     }

@@ -72,6 +72,9 @@ public sealed class StoreButton : Behaviour
 
         Bought = true;
         Profile.BoughtItems.Add(VillageItem.ItemName);
+
+        // The sequence waits for a tap before it saves, and the game may be closed while the player admires the building.
+        Main.main.Save();
         VillageItem.Buy(this);
     }
 
