@@ -38,4 +38,26 @@ public sealed partial class BoardEditor
 
         UpdateBoardObjectives();
     }
+
+    // A level is read with each big rock whole or not at all, so one that was partly painted over would play as something
+    // other than it shows. An arrow clears its surroundings a frame late, which is why this is not a part of the stroke.
+    private void RemoveBrokenRocks()
+    {
+        var cells = Board.ActiveBoardTabs.Cells;
+        foreach (var cell in cells.Where(IsRockCentre))
+        {
+            if (!cell.Neighbours.Index().All(next => next.Item?.Token?.Info.TipoToken == TipoToken.Bigrock_01 + next.Index))
+                cell.Token!.PresoPattern = TabObstacle.None;
+        }
+
+        foreach (var cell in cells)
+        {
+            // The neighbours are listed so that the same place from the other end is the opposite direction.
+            if (cell.Token is { Info.IsBigRock: true } piece
+                && !IsRockCentre(cell.Neighbours[TipoToken.Bigrock_08 - piece.Info.TipoToken]))
+                piece.Despawn();
+        }
+
+        static bool IsRockCentre(BoardTab? cell) => cell?.Token?.PresoPattern == TabObstacle.BigRock;
+    }
 }

@@ -96,6 +96,7 @@ public sealed partial class BoardEditor : Behaviour
         UpdateEditorUI();
         StepTimeTyping();
         Paint();
+        RemoveBrokenRocks();
         IgnoreClick = false;
     }
 

@@ -86,6 +86,21 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal((2, 18), (Board.board.Info.TotalBigRock, Board.board.TabsCenter.TokenList.Count));
     }
 
+    [Theory]
+    [InlineData("btBox", 4, 4)]
+    [InlineData("btBox", 5, 5)]
+    [InlineData("NavigateUp", 5, 3)]
+    public void Painting_over_a_part_of_a_big_rock_removes_that_rock_and_no_other(string tool, int column, int row)
+    {
+        game.Paint("btBigRock", (5, 5), (8, 5));
+        game.Paint(tool, (column, row));
+        game.Step(2);
+
+        var tokens = Board.board.TabsCenter.TokenList;
+        Assert.Equal(8, tokens.Count(token => token.Info.IsBigRock));
+        Assert.Same(game.TokenAt(8, 5), Assert.Single(tokens, token => token.PresoPattern == TabObstacle.BigRock));
+    }
+
     [Fact]
     public void A_second_arrow_of_one_direction_moves_the_first()
     {

@@ -71,9 +71,8 @@ public sealed partial record Brush
 
     // Of two rocks that overlap, the second would be gone when the level is next read.
     private static bool HasRoomForBigRock(BoardTab? cell) =>
-        cell is { CanBeEdited: true, BoardTabNavigator: BoardTabNavigator.None, Token: not { PresoPattern: TabObstacle.BigRock } }
-        && !(cell.Token is { Info.IsBigRock: true }
-            && cell.Neighbours.Any(next => next?.Token?.PresoPattern == TabObstacle.BigRock));
+        cell is { CanBeEdited: true, BoardTabNavigator: BoardTabNavigator.None }
+        && cell.Token is not ({ PresoPattern: TabObstacle.BigRock } or { Info.IsBigRock: true });
 
     private static void EraseCell(BoardTab cell)
     {
