@@ -90,11 +90,12 @@ internal static class VillageLayout
             },
         };
 
-        // The keys are read before the village's frame. A dialog that is due goes first, as its level will not come again.
+        // The keys are read before the village's frame. A dialog or message that is due goes first, or it would be lost.
         bool IsAtHand()
         {
             village.CheckDialogs();
-            return !Dialogs.HasModals && village is { InterfaceVisible: true, IsFocusingSingleItem: false };
+            return !Dialogs.HasModals
+                && village is { InterfaceVisible: true, IsFocusingSingleItem: false, frameMessage.MessagesWaiting: 0 };
         }
     }
 

@@ -52,15 +52,17 @@ public class DailyBonusTests
     }
 
     [Fact]
-    public void A_gift_taken_before_the_markets_message_has_had_its_turn_is_not_offered_again()
+    public void The_markets_message_comes_before_the_gift_can_be_taken_and_so_cannot_offer_it_again()
     {
         using var game = GameHost.At(
             "village", profile => profile.Undisturbed(level: 7).WithBuildings(4).GetGoalSave("goal4").Completed = false);
 
         game.Click("icon_gift");
+        Assert.Equal("unlocked_dailybonus", game.Village.frameMessage.labelMessage.Term);
         game.Click("chest1");
+        game.Run(20);
 
-        Assert.Equal("unlocked_dailybonus", game.ReadMessage());
+        Assert.False(Dialogs.HasModals);
         Assert.False(game.Village.btDailyBonus.Node.Active);
     }
 

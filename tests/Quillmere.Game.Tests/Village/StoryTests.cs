@@ -40,16 +40,24 @@ public class StoryTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Hammering_on_Play_does_not_skip_the_dialog_of_a_level(bool withReturn)
+    [InlineData("dialog7", true)]
+    [InlineData("dialog7", false)]
+    [InlineData("unlocked_sword", true)]
+    [InlineData("unlocked_sword", false)]
+    public void Hammering_on_Play_skips_neither_the_dialog_of_a_level_nor_a_waiting_message(string due, bool withReturn)
     {
         // Only one frame is in question, so the hammering starts on each frame of its rhythm in turn.
         for (var delay = 0; delay < 4; delay++)
         {
-            using var game = GameHost.At("village", profile => profile.Level = profile.UnlockedLevel = 3);
+            using var game = GameHost.At("village", profile =>
+            {
+                profile.Undisturbed(level: 3).PlayerDialog.Dialogs.Remove(due);
+                if (due == "unlocked_sword")
+                    profile.BoughtItems.Add("forge");
+            });
+            MainBase.SetBlockedUiTickCount(1.2f);
             game.Step(delay);
-            while (!game.Village.formDialog.Node.Active && !LoadingScreen.LoadingNow)
+            while (!Dialogs.HasModals && !LoadingScreen.LoadingNow)
             {
                 if (withReturn)
                     game.Press(Key.Return);
@@ -57,9 +65,23 @@ public class StoryTests
                     game.Click(game.Village.btPlay.ViewPosition);
             }
 
-            Assert.Contains("dialogs/dialog7", game.SoundsPlayed);
             Assert.False(LoadingScreen.LoadingNow);
+            game.RunUntil(() => game.ShowsTerm(due), seconds: 1);
         }
+    }
+
+    [Fact]
+    public void A_trophy_banner_keeps_clear_of_what_is_being_said()
+    {
+        var trophy = TrophyConfig.All[0];
+        using var game = GameHost.At("village", profile => profile.GetTrophySave(trophy.TrophyNumber).Value = trophy.Progress1);
+        var banner = Main.main.frameNewTrophy;
+        game.RunUntil(() => banner.Node.Active);
+        game.Run(2);
+
+        var speech = game.Village.formDialog.labelText;
+        Assert.True(GameHost.IsShowing(speech) && GameHost.IsShowing(banner.Picture));
+        Assert.False(banner.Picture.ViewBounds.Overlaps(speech.ViewBounds));
     }
 
     [Fact]

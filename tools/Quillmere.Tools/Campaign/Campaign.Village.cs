@@ -8,7 +8,7 @@ internal sealed partial class Campaign
     /// <summary>What it picks from the book in free play, after the level that the Play button offers.</summary>
     private const int FavouriteLevel = 44;
 
-    private const int MostReplays = 60;
+    private const int MostReplays = 20;
 
     private double busyAt;
 
@@ -78,7 +78,7 @@ internal sealed partial class Campaign
             throw new InvalidOperationException($"{MostReplays} levels played again have not paid for the village");
         if (Diary.FreePlayWins.Count > 0)
             return FavouriteLevel;
-        return village.btPlay.IsLive || village.Group4.Completed || Affordable != null ? null : Diary.RichestLevel;
+        return village.btPlay.IsLive || village.Group4.Completed || Affordable != null ? null : PlayerSaveData.LastLevel;
     }
 
     private void ReadBook()

@@ -12,6 +12,17 @@ internal sealed partial class Diary
         "unlocked_sword", "unlocked_axe", "unlocked_whirlwind", "unlocked_magicstaff", "unlocked_dailybonus",
     ];
 
+    /// <summary>Dialogs that make sense in one order only, though one comes with a level and the other with a purchase.</summary>
+    private static readonly (string First, string Then)[] Turns =
+    [
+        ("dialog11", "dialog10"), ("dialog14", "dialog15"), ("dialog19", "dialog20"), ("dialog20", "dialog21"),
+        ("dialog24", "dialog25"),
+    ];
+
+    private IEnumerable<string> OutOfTurn => Turns
+        .Where(turn => heard.IndexOf(turn.First) > heard.IndexOf(turn.Then))
+        .Select(turn => $"{turn.Then} before {turn.First}");
+
     private int DailyDiamonds => dailyPrizes.Values
         .Sum(prize => prize switch { DailyBonusBonus.Diamonds32 => 32, DailyBonusBonus.Diamonds14 => 14, _ => 0 });
 
@@ -20,17 +31,18 @@ internal sealed partial class Diary
     {
         var (player, profile) = (saved.ActivePlayer!, saved.ActivePlayer!.SaveData);
         var goals = Numbered("goal", BuildingDesign.All.Count).Select(profile.GetGoalSave).ToList();
-        var powerUps = Enum.GetValues<LevelPowerUps>();
+        var (levels, powerUps) = (Enumerable.Range(1, PlayerSaveData.LastLevel), Enum.GetValues<LevelPowerUps>());
         var earned = BuildingDiamonds(profile) + TrophyDiamonds(profile) + MinigameRewards.Values.Sum() + DailyDiamonds;
         string?[] found =
         [
             Any("Dialogs never heard", Numbered("dialog", DialogCount).Except(heard)),
             Any("Dialogs heard twice", heard.CountBy(tag => tag).Where(tag => tag.Value > 1).Select(tag => tag.Key)),
+            Any("The prices put the story out of order", OutOfTurn),
             Any("Messages never shown", Messages.Except(messages)),
             Any("Scenes never shown", ((string[])["splash", "intro", "credits"]).Except(scenes)),
             Any("Goals not completed", goals.Where(goal => !goal.Completed).Select(goal => goal.Tag)),
             Any("Goals not in the book", goals.Where(goal => !goal.Unlocked).Select(goal => goal.Tag)),
-            Any("Levels not completed", Enumerable.Range(1, PlayerSaveData.LastLevel).Where(n => !profile.LevelInfo(n).Completed)),
+            Any("Levels not completed", levels.Where(level => !profile.LevelInfo(level).Completed)),
             Any(
                 "Mini-games not completed",
                 MiniGame.All.Select(one => one.Scene).Except([.. profile.HOScenesCompleted, .. profile.PuzzleScenesCompleted])),
@@ -77,7 +89,8 @@ internal sealed partial class Diary
 
     private static IEnumerable<string> Numbered(string stem, int count) => Enumerable.Range(1, count).Select(n => $"{stem}{n}");
 
-    private static string? Any<T>(string what, IEnumerable<T> items) => items.Any() ? $"{what}: {string.Join(", ", items)}" : null;
+    private static string? Any<T>(string what, IEnumerable<T> items) =>
+        items.Any() ? $"{what}: {string.Join(", ", items)}" : null;
 
     private static string? Differs(string what, int actual, int expected) =>
         actual == expected ? null : $"{what}: {actual} instead of {expected}";

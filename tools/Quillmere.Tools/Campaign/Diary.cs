@@ -1,6 +1,6 @@
 namespace Quillmere.Tools;
 
-/// <summary>What a campaign's player saw, heard and was promised, kept apart from the save so that it can be held to it.</summary>
+/// <summary>What a campaign's player saw, heard and was promised, to hold the save to at the end.</summary>
 internal sealed partial class Diary
 {
     private const string Voices = "dialogs/";
@@ -9,7 +9,7 @@ internal sealed partial class Diary
     private readonly HashSet<string> messages = [];
     private readonly HashSet<string> scenes = [];
     private readonly SortedSet<string> collisions = [];
-    private readonly Dictionary<int, int> coinsOfLevel = [];
+    private readonly HashSet<int> levelsWon = [];
     private readonly Dictionary<string, int> boughtAt = [];
     private readonly Dictionary<int, DailyBonusBonus> dailyPrizes = [];
     private formLevelCompleted? lastResult;
@@ -28,8 +28,6 @@ internal sealed partial class Diary
     public Dictionary<string, int> MinigameRewards { get; } = [];
 
     public List<int> FreePlayWins { get; } = [];
-
-    public int RichestLevel => coinsOfLevel.MaxBy(level => level.Value).Key;
 
     private static PlayerSaveData Profile => MainBase.player.SaveData;
 
@@ -52,13 +50,11 @@ internal sealed partial class Diary
 
     private void NoteWin(formLevelCompleted result)
     {
-        var (level, coins) = (result.CurrentLevel, Board.board.Statistics.Coins);
-        coinsWon += coins;
+        coinsWon += Board.board.Statistics.Coins;
         if (Profile.AlreadyShowedCreditsEndGame)
-            FreePlayWins.Add(level);
-        else if (coinsOfLevel.ContainsKey(level))
+            FreePlayWins.Add(result.CurrentLevel);
+        else if (!levelsWon.Add(result.CurrentLevel))
             Replays++;
-        coinsOfLevel[level] = coins;
     }
 
     private void WatchVillage(Village village)

@@ -17,7 +17,7 @@ public static class DiamondBonusLayout
     public static Node Build()
     {
         var popup =
-            new DiamondBonus { labelValue = new Label(TextStyles.Number with { Size = 36, Color = Palette.Ice }).At(0, -58) };
+            new DiamondBonus { labelValue = new Label(TextStyles.Number with { Size = 36, Color = Palette.Ice }).At(0, -40) };
         return new Node("DiamondBonus")
         {
             popup,

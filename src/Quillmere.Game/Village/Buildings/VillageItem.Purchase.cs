@@ -54,13 +54,8 @@ public sealed partial class VillageItem
     private static void UnlockDailyBonus(Village village)
     {
         var button = village.btDailyBonus.Node;
-        var lastTaken = MainBase.player.SaveData.LastDailyBonusReference;
         Announce("unlocked_dailybonus", onClose: () => button.Layer = null, onShow: () =>
         {
-            // The message may have waited its turn for long enough that the gift has been taken meanwhile.
-            if (MainBase.player.SaveData.LastDailyBonusReference != lastTaken)
-                return;
-
             (button.Layer, button.Active) = (Layers.Front, true);
             village.ArrowDailyBonus.ShowNow();
         });

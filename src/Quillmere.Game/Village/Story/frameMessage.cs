@@ -22,6 +22,8 @@ public sealed class frameMessage : Behaviour
 
     public bool AutoClose { get; private set; }
 
+    public int MessagesWaiting { get; private set; }
+
     /// <summary>Opens the box as soon as the village is free.</summary>
     public void Show(string texttag, Action? onClose = null, bool autoClose = false, Action? onShow = null) =>
         Main.main.Run(Open(texttag, onClose, autoClose, onShow));
@@ -76,8 +78,11 @@ public sealed class frameMessage : Behaviour
     // A message keeps its text and callbacks until its turn, as several may be waiting.
     private IEnumerable<Wait> Open(string texttag, Action? onClose, bool autoClose, Action? onShow)
     {
+        // It asks every frame: in any gap the player could press Play, and the message would be lost.
+        MessagesWaiting++;
         while (!Node.IsDestroyed && !Village.Current.CanShowDialog)
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Frame;
+        MessagesWaiting--;
 
         if (Node.IsDestroyed)
             yield break;

@@ -4,9 +4,11 @@ internal static class frameNewTrophyLayout
 {
     private const float TextX = 40;
     private const float TextWidth = 340;
+    private const float DodgingSpeed = 900;
 
     private static readonly Vector2 Anchor = new(540, -380);
     private static readonly Vector2 AnchorAbovePlay = new(540, -262);
+    private static readonly Vector2 AnchorAboveStory = new(540, -40);
 
     private static readonly ParticleStyle Glints = new("fx_spark")
     {
@@ -48,11 +50,14 @@ internal static class frameNewTrophyLayout
         return banner;
     }
 
-    // The village has its Play button in that corner, so there the banner stands higher, and fades in as it rises.
+    // The village has its Play button in that corner, so there the banner stands higher, and fades in as it rises. The
+    // last building of a group brings a story dialog and often a trophy too, so it also keeps clear of what is being said.
     private static void Place(Node banner)
     {
         var isRaised = Village.instance != null;
-        banner.Parent!.Position = isRaised ? AnchorAbovePlay : Anchor;
+        var place = !isRaised ? Anchor : Village.Current.formDialog.Node.Active ? AnchorAboveStory : AnchorAbovePlay;
+        var (anchor, step) = (banner.Parent!, new Vector2(DodgingSpeed * Time.Delta));
+        anchor.Position = banner.Active ? Vector2.Clamp(place, anchor.Position - step, anchor.Position + step) : place;
         banner.Alpha = isRaised ? Math.Clamp(1 - banner.Y / frameNewTrophy.Away.Y, 0, 1) : 1;
     }
 }
