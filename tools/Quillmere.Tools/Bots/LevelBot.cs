@@ -26,6 +26,7 @@ public sealed partial class LevelBot(GameHost game)
     public const float ThinkingSeconds = 2.5f;
 
     private const int MostActions = 700;
+    private const int PatientActions = 200;
     private const float LongestWait = 120;
     private const float ReadingSeconds = 0.5f;
 
@@ -40,6 +41,9 @@ public sealed partial class LevelBot(GameHost game)
 
     private static bool IsKeyOnItsWay => Board is { Key1: null, Lock1: not null } or { Key2: null, Lock2: not null }
         or { Key3: null, Lock3: not null } or { Key4: null, Lock4: not null };
+
+    /// <summary>How much chance has a say. It only breaks ties, until the best moves have led nowhere for too long.</summary>
+    private float Whimsy => Math.Clamp(actions - PatientActions, 1, 30);
 
     private LevelOutcome? Outcome => game.Interface switch
     {
@@ -105,7 +109,7 @@ public sealed partial class LevelBot(GameHost game)
         if (moves.Count == 0)
             return false;
 
-        var (from, to, _) = moves.MaxBy(move => move.Worth + whim.NextSingle());
+        var (from, to, _) = moves.MaxBy(move => move.Worth + Whimsy * whim.NextSingle());
         MovesNeeded = Board.Statistics.Movements + 1;
         if (from == to)
             game.ClickCell(from.Coluna, from.Linha);
