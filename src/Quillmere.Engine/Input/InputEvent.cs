@@ -28,18 +28,3 @@ public sealed record GamepadStickMoved(int Gamepad, Vector2 Stick) : InputEvent;
 public sealed record GamepadRemoved(int Gamepad) : InputEvent;
 
 public sealed record WindowFocusChanged(bool HasFocus) : InputEvent;
-
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Canceled,
-}
-
-/// <summary>A finger as of this frame. It is still listed in the frame in which it lifts.</summary>
-public readonly record struct Touch(long Finger, TouchPhase Phase, Vector2 Position)
-{
-    public bool HasLifted => Phase is TouchPhase.Ended or TouchPhase.Canceled;
-}

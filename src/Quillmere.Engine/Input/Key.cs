@@ -10,15 +10,3 @@ public enum Key
     Plus, Minus, KeypadPlus, KeypadMinus, KeypadEnter,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
 }
-
-public enum MouseButton
-{
-    Left,
-    Right,
-    Middle,
-}
-
-public enum GamepadButton
-{
-    South, East, West, North, Start, Back, LeftShoulder, RightShoulder, Up, Down, Left, Right,
-}

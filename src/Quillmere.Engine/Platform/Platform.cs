@@ -1,21 +1,5 @@
 namespace Quillmere.Engine;
 
-public enum DeviceKind
-{
-    Desktop,
-    Handheld,
-    Console,
-}
-
-public enum SystemKind
-{
-    Linux,
-    Windows,
-    MacOS,
-    Android,
-    IPhone,
-}
-
 /// <summary>Everything outside the process. The desktop program gives the real things, a headless host its own.</summary>
 public sealed record Platform
 {
@@ -60,15 +44,4 @@ public sealed record Platform
     public bool HasSystemFonts { get; init; } = true;
 
     public bool IsDevelopmentBuild { get; init; }
-}
-
-/// <summary>Opens a web address, a store link or a folder in whatever the system has for it.</summary>
-public interface ILinks
-{
-    void Open(string address);
-}
-
-public interface IAnalytics
-{
-    void Send(string name, IReadOnlyDictionary<string, object> parameters);
 }

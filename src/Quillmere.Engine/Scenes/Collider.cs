@@ -43,14 +43,3 @@ public abstract class Collider : Behaviour
     private static bool IsNearer(Node node, Node other) =>
         node.WorldZ != other.WorldZ ? node.WorldZ < other.WorldZ : DrawOrder.IsInFront(node, other);
 }
-
-public sealed class BoxCollider(Vector2 size, Vector2 centre = default) : Collider
-{
-    protected override bool ContainsLocal(Vector2 point) => Box.Centred(centre, size).Contains(point);
-}
-
-/// <summary>Follows the drawn shape of the image that it is on, widened by <paramref name="slack"/> units.</summary>
-public sealed class ShapeCollider(float slack = 0) : Collider
-{
-    protected override bool ContainsLocal(Vector2 point) => Node is Image image && image.IsDrawnAt(point, slack);
-}

@@ -24,6 +24,8 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     internal List<Behaviour> Behaviours => behaviours;
 
+    internal List<Tween>? TweenList { get; set; }
+
     /// <summary>The place among its siblings; a later sibling draws over an earlier one.</summary>
     public int SiblingIndex
     {

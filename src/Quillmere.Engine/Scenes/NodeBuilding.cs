@@ -47,6 +47,12 @@ public static class NodeBuilding
             return node;
         }
 
+        public T ShownIf(bool shown)
+        {
+            node.Active = shown;
+            return node;
+        }
+
         public T InLayer(Layer layer)
         {
             node.Layer = layer;

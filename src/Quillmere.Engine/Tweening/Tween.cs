@@ -1,30 +1,5 @@
 namespace Quillmere.Engine;
 
-public enum LoopKind
-{
-    Restart,
-
-    /// <summary>Each loop reverses the last, so two loops are there and back.</summary>
-    Yoyo,
-
-    /// <summary>Each loop goes on from where the last one ended.</summary>
-    Incremental,
-}
-
-/// <summary>What a tween writes. Of two on one property of a node, the one that begins later wins.</summary>
-[Flags]
-public enum TweenedProperty
-{
-    None = 0,
-    X = 1,
-    Y = 2,
-    Position = X | Y,
-    Scale = 4,
-    Angle = 8,
-    Alpha = 16,
-    Color = 32,
-}
-
 /// <summary>
 /// A change over time. It is already running when it is made, reads its start value when its delay ends, goes on while
 /// its node is inactive, and dies with that node.
@@ -181,15 +156,4 @@ public abstract class Tween
     }
 
     private Tween Chain<T>(T _) => this;
-}
-
-/// <summary>A tween of one value; <paramref name="begin"/> reads the start and gives the function that writes.</summary>
-internal sealed class ValueTween(Node? owner, float seconds, TweenedProperty property, Func<Action<float>> begin)
-    : Tween(owner, seconds, property)
-{
-    private Action<float>? apply;
-
-    private protected override void Begin() => apply = begin();
-
-    private protected override void Apply(float t) => apply!(t);
 }

@@ -38,8 +38,3 @@ public static class Tweens
         Running.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
     }
 }
-
-public partial class Node
-{
-    internal List<Tween>? TweenList { get; set; }
-}

@@ -1,8 +1,5 @@
 namespace Quillmere.Engine;
 
-/// <summary>A nine-slice picture with the space that its contents keep from its edge.</summary>
-public sealed record Frame(string Sprite, Vector2 Padding);
-
 /// <summary>A column in a frame, which grows to hold it. A width or height of 0 follows the contents.</summary>
 public class Panel : Column
 {

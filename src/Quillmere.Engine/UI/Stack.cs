@@ -1,12 +1,5 @@
 namespace Quillmere.Engine;
 
-public enum Align
-{
-    Start,
-    Centre,
-    End,
-}
-
 /// <summary>Children side by side, left to right.</summary>
 public class Row() : Stack(Vector2.UnitX, -Vector2.UnitY);
 

@@ -30,9 +30,3 @@ public sealed class CoinUse : Behaviour
         Pool.Named(Village ? "Village" : "BoardItems").Despawn(Node);
     }
 }
-
-internal static class CoinUseLayout
-{
-    public static Node Build() =>
-        new Label(TextStyles.Number with { Size = 44, Color = Palette.Gold }).InLayer(Layers.Front).With(new CoinUse());
-}

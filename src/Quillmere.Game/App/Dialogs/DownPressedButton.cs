@@ -19,15 +19,3 @@ public sealed class DownPressedButton : Button
 
     public bool IsEnabled { get; set; } = true;
 }
-
-public sealed class ButtonActions : Behaviour
-{
-    public Action? OnButtonDown { get; init; }
-
-    public void Pressed() => OnButtonDown?.Invoke();
-
-    /// <summary>Letting go does nothing.</summary>
-    public void Released()
-    {
-    }
-}

@@ -1,14 +1,5 @@
 namespace Quillmere.Game;
 
-public sealed class LevelRankingInfo
-{
-    /// <summary>Empty for a computer rival.</summary>
-    public string GUID = "";
-
-    public string Name = "";
-    public int Score;
-}
-
 /// <summary>The six best scores of one level in one game mode, best first. All profiles share it.</summary>
 public sealed class LevelRanking()
 {

@@ -1,0 +1,8 @@
+namespace Quillmere.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

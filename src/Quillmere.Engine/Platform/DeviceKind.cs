@@ -1,0 +1,8 @@
+namespace Quillmere.Engine;
+
+public enum DeviceKind
+{
+    Desktop,
+    Handheld,
+    Console,
+}

@@ -1,0 +1,6 @@
+namespace Quillmere.Engine;
+
+public interface IAnalytics
+{
+    void Send(string name, IReadOnlyDictionary<string, object> parameters);
+}

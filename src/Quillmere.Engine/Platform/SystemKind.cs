@@ -1,0 +1,10 @@
+namespace Quillmere.Engine;
+
+public enum SystemKind
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IPhone,
+}

@@ -1,0 +1,4 @@
+namespace Quillmere.Game;
+
+/// <summary>Marks a cobweb.</summary>
+public sealed class Teia : Behaviour;

@@ -1,0 +1,7 @@
+namespace Quillmere.Game;
+
+public enum Difficulty
+{
+    Casual,
+    Expert,
+}

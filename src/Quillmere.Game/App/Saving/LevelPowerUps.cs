@@ -1,0 +1,9 @@
+namespace Quillmere.Game;
+
+public enum LevelPowerUps
+{
+    Sword,
+    Axe,
+    Whirlwind,
+    MagicStaff,
+}
