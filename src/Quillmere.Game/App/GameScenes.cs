@@ -8,16 +8,16 @@ public static class GameScenes
 
     public static IEnumerable<Scene> All =>
     [
-        new("publishersplash", OpeningLayout.BuildPublisherSplash),
-        new("splash", OpeningLayout.BuildSplash, "splash"),
-        new("preloading", OpeningLayout.BuildPreLoading),
-        new("mainmenu", MainMenuLayout.Build, "menu", formExtrasLayout.ArtGroup),
-        new("crosspromotion", crosspromotionLayout.Build, "menu"),
-        new("credits", CreditsLayout.Build, "menu", "portraits", "splash"),
-        new("loading", LoadingLayout.Build),
-        new(Village.SceneName, VillageLayout.Build, VillageLayout.ArtGroups),
-        new("editor", EditorLayout.Build),
-        new("level", LevelLayout.Build, "portraits", GoalsLayout.ArtGroup),
+        new(SceneNames.PublisherSplash, OpeningLayout.BuildPublisherSplash),
+        new(SceneNames.Splash, OpeningLayout.BuildSplash, "splash"),
+        new(SceneNames.PreLoading, OpeningLayout.BuildPreLoading),
+        new(SceneNames.MainMenu, MainMenuLayout.Build, "menu", formExtrasLayout.ArtGroup),
+        new(SceneNames.CrossPromotion, crosspromotionLayout.Build, "menu"),
+        new(SceneNames.Credits, CreditsLayout.Build, "menu", "portraits", "splash"),
+        new(SceneNames.Loading, LoadingLayout.Build),
+        new(SceneNames.Village, VillageLayout.Build, VillageLayout.ArtGroups),
+        new(SceneNames.Editor, EditorLayout.Build),
+        new(SceneNames.Level, LevelLayout.Build, "portraits", GoalsLayout.ArtGroup),
         .. MinigameScenes.All,
     ];
 }

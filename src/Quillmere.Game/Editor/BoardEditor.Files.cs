@@ -77,7 +77,7 @@ public sealed partial class BoardEditor
             return;
 
         Profile.Difficulty = Info.Expert ? Difficulty.Expert : Difficulty.Casual;
-        LoadingScreen.LoadLevel("level");
+        LoadingScreen.LoadLevel(SceneNames.Level);
     }
 
     public IEnumerable<Wait> ShowUnloadAllMessage(int level)

@@ -65,7 +65,7 @@ public sealed partial class BoardEditor : Behaviour
         formObjectives.UpdateItems();
     }
 
-    public void MainMenu() => LoadingScreen.LoadLevel("mainmenu");
+    public void MainMenu() => LoadingScreen.LoadLevel(SceneNames.MainMenu);
 
     protected override void OnWake()
     {

@@ -34,9 +34,9 @@ public abstract partial class PuzzleSceneBase : Behaviour
 
     public void ShowOptions() => Dialogs.ShowDialog(Main.main.formOptions);
 
-    public void MainMenu() => LoadingScreen.LoadLevel("mainmenu");
+    public void MainMenu() => LoadingScreen.LoadLevel(SceneNames.MainMenu);
 
-    public void Village() => LoadingScreen.LoadLevel("village");
+    public void Village() => LoadingScreen.LoadLevel(SceneNames.Village);
 
     public void ShowSkip() => Offer(Hud.formSkip);
 

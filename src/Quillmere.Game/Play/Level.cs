@@ -11,13 +11,13 @@ public sealed class Level : Behaviour
     {
         if (BoardEditor.Running)
         {
-            LoadingScreen.LoadLevel("editor");
+            LoadingScreen.LoadLevel(SceneNames.Editor);
             return;
         }
 
         Profile.Ending |= Profile.Level > PlayerSaveData.LastLevel;
         Main.main.Save();
-        LoadingScreen.LoadLevel("village");
+        LoadingScreen.LoadLevel(SceneNames.Village);
     }
 
     protected override void OnStart()
@@ -79,6 +79,6 @@ public sealed class Level : Behaviour
     private static IEnumerable<Wait> LeaveOnceRead()
     {
         yield return Wait.Until(() => !Dialogs.HasModals);
-        LoadingScreen.LoadLevel(BoardEditor.Running ? "editor" : "village");
+        LoadingScreen.LoadLevel(BoardEditor.Running ? SceneNames.Editor : SceneNames.Village);
     }
 }

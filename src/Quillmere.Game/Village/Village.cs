@@ -3,8 +3,6 @@ namespace Quillmere.Game;
 /// <summary>The hub between levels.</summary>
 public sealed partial class Village : Behaviour
 {
-    public const string SceneName = "village";
-
     /// <summary>None outside the village.</summary>
     public static Village? instance { get; private set; }
 
@@ -89,11 +87,11 @@ public sealed partial class Village : Behaviour
         LoadCurrentGameScene();
     }
 
-    public void LoadCurrentGameScene() => LoadingScreen.LoadLevel(MiniGame.DueFor(Profile)?.Scene ?? "level");
+    public void LoadCurrentGameScene() => LoadingScreen.LoadLevel(MiniGame.DueFor(Profile)?.Scene ?? SceneNames.Level);
 
     public void Menu() => Dialogs.ShowDialog(formMenu);
 
-    public void MainMenu() => LoadingScreen.LoadLevel("mainmenu");
+    public void MainMenu() => LoadingScreen.LoadLevel(SceneNames.MainMenu);
 
     public void Options() => Dialogs.ShowDialog(Main.main.formOptions);
 

@@ -8,7 +8,7 @@ public sealed class TextFitTests
     [Fact]
     public void Every_speech_and_every_building_fits_its_box_in_every_language()
     {
-        using var game = GameHost.At(Village.SceneName, profile => profile.Undisturbed(level: 7));
+        using var game = GameHost.At(SceneNames.Village, profile => profile.Undisturbed(level: 7));
         var (story, store) = (game.Find<formDialog>(), game.Find<formStore>());
         var speeches = Localizer.ReadFolder("en").Keys.Where(term => term.StartsWith("dialog", StringComparison.Ordinal));
         List<(Label Label, string Term)> texts =

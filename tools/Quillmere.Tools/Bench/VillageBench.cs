@@ -7,7 +7,7 @@ internal sealed class VillageBench : IBenchScenes
 
     public IEnumerable<BenchScene> Scenes =>
     [
-        new("village-travel", Village.SceneName, MedianBudget: 2)
+        new("village-travel", SceneNames.Village, MedianBudget: 2)
         {
             ResidentMegabytesBudget = 450,
             Profile = profile => profile.Undisturbed(level: 95).WithBuildings(BuildingDesign.All.Count),

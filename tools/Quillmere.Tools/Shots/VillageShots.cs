@@ -43,7 +43,7 @@ internal sealed class VillageShots : IShots
 
     private static Shot At(string name, int buildings, Action<GameHost> stage, float seconds = 1.6f) => new(
         "village-" + name,
-        Village.SceneName,
+        SceneNames.Village,
         game =>
         {
             game.Run(4);
@@ -58,7 +58,7 @@ internal sealed class VillageShots : IShots
 
     private static Shot Story(string name, string tag, int level) => new(
         "village-" + name,
-        Village.SceneName,
+        SceneNames.Village,
         game => game.Run(5.6f),
         profile =>
         {

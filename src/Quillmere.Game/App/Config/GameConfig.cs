@@ -16,7 +16,7 @@ public sealed class GameConfig
     };
 
     /// <summary>"publishersplash" or "preloading".</summary>
-    public string FirstScene = "publishersplash";
+    public string FirstScene = SceneNames.PublisherSplash;
 
     /// <summary>The sprite of the custom cursor.</summary>
     public string cursorTexture = "cursor";

@@ -19,7 +19,7 @@ public sealed class Credits : Behaviour
 
     public static void Completed()
     {
-        LoadingScreen.LoadLevel(LoadingScreen.NeedBackTo == "" ? "mainmenu" : LoadingScreen.NeedBackTo);
+        LoadingScreen.LoadLevel(LoadingScreen.NeedBackTo == "" ? SceneNames.MainMenu : LoadingScreen.NeedBackTo);
         LoadingScreen.NeedBackTo = "";
     }
 

@@ -14,7 +14,7 @@ public sealed class CursorSteering : Behaviour
     private float arrowSeconds;
 
     /// <summary>The editor has its own use for the arrow keys.</summary>
-    public static bool MayUseUpAndDown => Scenes.ActiveName != "editor";
+    public static bool MayUseUpAndDown => Scenes.ActiveName != SceneNames.Editor;
 
     /// <summary>In a text field they move the caret, unless the field is being filled in with the game cursor.</summary>
     public static bool MayUseLeftAndRight =>

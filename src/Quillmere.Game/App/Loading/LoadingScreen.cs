@@ -13,7 +13,7 @@ public sealed class LoadingScreen : Behaviour
 
     private Loading? Loading;
 
-    public static string LevelToLoad { get; private set; } = "mainmenu";
+    public static string LevelToLoad { get; private set; } = SceneNames.MainMenu;
 
     /// <summary>A change of scene is under way.</summary>
     public static bool LoadingNow { get; private set; }
@@ -58,7 +58,7 @@ public sealed class LoadingScreen : Behaviour
         {
             // The scene's own dialogs go with it; the shared ones would stay on the screen for good.
             abandoned.ForEach(dialog => dialog.Node.Active = dialog.IsOpen);
-            Scenes.Load("loading");
+            Scenes.Load(SceneNames.Loading);
         });
     }
 

@@ -3,7 +3,7 @@ namespace Quillmere.Game;
 // The services that only some editions carry.
 public sealed partial class Main
 {
-    private static readonly string[] QuietScenes = ["mainmenu", "village"];
+    private static readonly string[] QuietScenes = [SceneNames.MainMenu, SceneNames.Village];
 
     public AdsHelper? AdsHelper { get; private set; }
 

@@ -22,11 +22,11 @@ public sealed partial class MainMenu
 
     public void Quit() => Dialogs.ShowDialog(Main.main.formQuitGame);
 
-    public void Play() => SaveAndLoad("village");
+    public void Play() => SaveAndLoad(SceneNames.Village);
 
-    public void LevelEditor() => SaveAndLoad("editor");
+    public void LevelEditor() => SaveAndLoad(SceneNames.Editor);
 
-    public void Credits() => LoadingScreen.LoadLevel("credits");
+    public void Credits() => LoadingScreen.LoadLevel(SceneNames.Credits);
 
     public void HOScene() => LoadingScreen.LoadLevel("hoscene1");
 

@@ -70,7 +70,7 @@ public sealed partial class MainMenu : Behaviour
 
     private IEnumerable<Wait> Enter()
     {
-        LoadingScreen.LasttLevelLoaded = "mainmenu";
+        LoadingScreen.LasttLevelLoaded = SceneNames.MainMenu;
         yield return Wait.EndOfFrame;
 
         if (MainBase.HasPlayer && MainBase.player.Name == EditorsProfile)

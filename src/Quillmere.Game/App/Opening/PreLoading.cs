@@ -15,6 +15,6 @@ public sealed class PreLoading : Behaviour
             yield return Wait.Until(() => !formTermsPrivacy.Node.Active);
         }
 
-        LoadingScreen.LoadLevel("mainmenu");
+        LoadingScreen.LoadLevel(SceneNames.MainMenu);
     }
 }

@@ -45,7 +45,7 @@ public sealed class PublisherSplash : Behaviour
         Uncover(Splash1);
         Delay = Splash1 == null ? Overdue : 0;
         LoadingMain = false;
-        logoScene = Scenes.LoadInBackground("splash");
+        logoScene = Scenes.LoadInBackground(SceneNames.Splash);
     }
 
     protected override void OnFrame()

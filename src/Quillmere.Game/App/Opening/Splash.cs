@@ -28,6 +28,6 @@ public sealed class Splash : Behaviour
     {
         Saindo = true;
         Logo.KillTweens();
-        Logo.FadeTo(0, FadeSeconds).OnComplete(() => LoadingScreen.LoadLevel("mainmenu"));
+        Logo.FadeTo(0, FadeSeconds).OnComplete(() => LoadingScreen.LoadLevel(SceneNames.MainMenu));
     }
 }

@@ -17,9 +17,9 @@ public sealed class formExtras : Behaviour
 
     public void Rate() => RateControl.RateNow();
 
-    public void Credits() => LeaveFor("credits");
+    public void Credits() => LeaveFor(SceneNames.Credits);
 
-    public void CrossPromotion() => LeaveFor("crosspromotion");
+    public void CrossPromotion() => LeaveFor(SceneNames.CrossPromotion);
 
     public void Privacy() => Links.Open(Links.Privacy);
 

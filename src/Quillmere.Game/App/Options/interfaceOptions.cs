@@ -67,14 +67,14 @@ public sealed partial class interfaceOptions : Behaviour
         Profile?.Difficulty = cbCasual.IsOn ? Difficulty.Casual : Difficulty.Expert;
         Main.main.Save();
         Dialogs.CloseDialog(Node);
-        if (!Saved.ChangedGameMode() || Scenes.ActiveName != "level")
+        if (!Saved.ChangedGameMode() || Scenes.ActiveName != SceneNames.Level)
             return;
 
         MainBase.SetBlockedUiTickCount(RestartSeconds);
         Tween.AfterRealTime(Node, RestartSeconds, () =>
         {
             Dialogs.CloseModals();
-            LoadingScreen.LoadLevel("level");
+            LoadingScreen.LoadLevel(SceneNames.Level);
         });
     }
 

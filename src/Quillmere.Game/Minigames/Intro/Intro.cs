@@ -19,7 +19,7 @@ public sealed class Intro : Behaviour
         Main.main.Save();
         opening?.Kill();
         CutsceneDirector.Stop();
-        LoadingScreen.LoadLevel("village");
+        LoadingScreen.LoadLevel(SceneNames.Village);
         Sound.FadePlaylist("Music", 1, MusicFadeSeconds);
     }
 

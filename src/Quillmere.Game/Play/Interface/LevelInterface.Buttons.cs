@@ -9,14 +9,14 @@ public sealed partial class LevelInterface
     public void RestartLevel()
     {
         Board.board.FadeOut();
-        LoadingScreen.LoadLevel("level");
+        LoadingScreen.LoadLevel(SceneNames.Level);
     }
 
-    public void BackToMap() => AskToLeaveFor("village");
+    public void BackToMap() => AskToLeaveFor(SceneNames.Village);
 
     public void Map() => BackToMap();
 
-    public void MainMenu() => AskToLeaveFor("mainmenu");
+    public void MainMenu() => AskToLeaveFor(SceneNames.MainMenu);
 
     public void Menu() => Dialogs.ShowDialog(formMenu);
 

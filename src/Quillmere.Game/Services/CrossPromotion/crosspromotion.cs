@@ -26,7 +26,7 @@ public sealed partial class crosspromotion : Behaviour
     public void Close()
     {
         Closing = true;
-        LoadingScreen.LoadLevel("mainmenu");
+        LoadingScreen.LoadLevel(SceneNames.MainMenu);
     }
 
     protected override void OnWake() => instance = this;

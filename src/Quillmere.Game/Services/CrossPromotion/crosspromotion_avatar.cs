@@ -69,7 +69,7 @@ public sealed class crosspromotion_avatar(crosspromotion_games list, cross_game 
         else if (reading.Result.Error == null)
         {
             CrossFiles.IsUpdated = false;
-            LoadingScreen.LoadLevel("mainmenu");
+            LoadingScreen.LoadLevel(SceneNames.MainMenu);
         }
     }
 

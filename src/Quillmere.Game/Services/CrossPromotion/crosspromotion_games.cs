@@ -98,7 +98,7 @@ public sealed class crosspromotion_games : Behaviour
         }
         else if (CrossFromGameNotInternet)
         {
-            LoadingScreen.LoadLevel("mainmenu");
+            LoadingScreen.LoadLevel(SceneNames.MainMenu);
         }
         else
         {

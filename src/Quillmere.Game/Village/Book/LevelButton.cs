@@ -35,7 +35,7 @@ public sealed class LevelButton : Behaviour
         if (Village.instance is { } village)
             village.Play();
         else
-            LoadingScreen.LoadLevel("level");
+            LoadingScreen.LoadLevel(SceneNames.Level);
     }
 
     protected override void OnEnable()

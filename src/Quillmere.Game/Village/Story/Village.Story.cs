@@ -42,8 +42,8 @@ public sealed partial class Village
 
     internal static void LoadCredits()
     {
-        LoadingScreen.LoadLevel("credits");
-        LoadingScreen.NeedBackTo = SceneName;
+        LoadingScreen.LoadLevel(SceneNames.Credits);
+        LoadingScreen.NeedBackTo = SceneNames.Village;
     }
 
     // False when the profile has seen it before.
