@@ -2,8 +2,6 @@ namespace Quillmere.Game;
 
 public sealed partial class MinigameHud
 {
-    private const float MenuButtonWidth = 320;
-
     /// <summary>Shows the first-visit help, and later the reward.</summary>
     public Dialog formHelp { get; }
 
@@ -35,23 +33,16 @@ public sealed partial class MinigameHud
         return (dialog, window.Title);
     }
 
-    private Dialog MenuDialog()
-    {
-        var resume = Button.Green("continue", () => formMenu.CloseDialog(), MenuButtonWidth);
-        return new Window("menu", width: 480)
-        {
-            resume,
-            Button.Wood("options", () => Game.ShowOptions(), MenuButtonWidth),
-            Button.Wood("village", () => Game.Village(), MenuButtonWidth),
-            Button.Wood("mainmenu", () => Game.MainMenu(), MenuButtonWidth),
-        }.AsDialog(ok: resume, escape: resume);
-    }
+    private Dialog MenuDialog() => PauseMenu.Build("menu", "continue", form: null,
+        PauseMenu.Entry("options", "icon_gear", () => Game.ShowOptions()),
+        PauseMenu.Entry("village", "icon_houses", () => Game.Village()),
+        PauseMenu.Entry("mainmenu", "icon_scroll", () => Game.MainMenu()));
 
     private Dialog SkipDialog()
     {
         var yes = Button.Green("yes", () => Game.Skip());
         var no = Button.Red("no", () => formSkip.CloseDialog());
-        return new Window("minigameskip", width: 620) { Label.Of("skipquestion", TextStyles.Body, 500), new Row { yes, no } }
+        return new Window("minigameskip", width: 620) { Label.Of("skipquestion", TextStyles.Body, 500), new Row { no, yes } }
             .AsDialog(ok: yes, escape: no);
     }
 }

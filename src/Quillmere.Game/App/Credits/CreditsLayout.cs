@@ -9,8 +9,6 @@ internal static class CreditsLayout
     // The last line comes to rest this far under the middle of the view.
     private const float LastLineDrop = 90;
 
-    private static readonly TextStyle Section = TextStyles.Banner with { Size = 36 };
-
     public static Node Build()
     {
         var design = Content.ReadJson<Design>("design/credits.json");
@@ -18,7 +16,7 @@ internal static class CreditsLayout
         list.With(Heading("creditsmadeby"), new Image("vellbrook_logo"), Heading("creditscast"));
         list.Add(design.Cast.Select(Character));
         foreach (var (heading, works) in design.Thanks)
-            list.With(Heading(heading)).Add(works.Select(Work));
+            list.With(Heading(heading), Works(works));
 
         list.With(Heading("creditsthanks"), Label.Of("creditslastpage", TextStyles.Light with { Size = 26 }, Width));
 
@@ -36,31 +34,42 @@ internal static class CreditsLayout
         {
             credits,
             new Stage("menu"),
-            new Shade(Palette.Night.WithAlpha(0.55f)),
+            new Shade(Palette.Night.WithAlpha(0.45f)),
             credits.Scroll.With(
                 credits.LogoGroup.With(new Image("logo_glow").Faded(0.6f), new Logo(), credits.LabelVersion),
                 list),
         };
     }
 
-    private static Widget Heading(string term) => new Widget { Label.Of(term, Section, Width, 52).At(0, -28) }.Sized(Width, 110);
-
-    private static Panel Character(string name) => new(Frames.Tooltip with { Padding = new Vector2(20, 6) }, Width)
+    private static Widget Heading(string term) => new Widget
     {
-        new Row
+        new Image("frame_ribbon").Sized(620, 72).At(0, -27),
+        Label.Of(term, TextStyles.Heading with { Size = 30 }, 460, 42).At(0, -22),
+    }.Sized(Width, 120);
+
+    // They stand left and right by turns, and face their lines.
+    private static Node Character(string name, int index)
+    {
+        var side = index % 2 == 0 ? -1 : 1;
+        var portrait = new Image("portrait_" + name) { Scale = new Vector2(-side, 1) * 0.56f }.At(268 * side, -106);
+        return new Widget
         {
-            Image.Fitted("portrait_" + name, 240).Sized(180, 240),
-            new Column
+            new Image(Frames.Parchment.Sprite).Sized(Width + 100, 270),
+            portrait,
+            new Node
             {
-                Label.Of("credits" + name, TextStyles.Heading with { Size = 32, Color = Palette.Gold }, 500, 44),
-                Label.Of($"credits{name}text", TextStyles.Light, 500, 100),
-            },
-        },
-    };
+                Label.Of("credits" + name, TextStyles.Strong with { Size = 34 }, 480, 46).At(0, 62),
+                new Image("book_divider").At(0, 24),
+                Label.Of($"credits{name}text", TextStyles.Body with { Size = 23 }, 500, 92).At(0, -42),
+            }.At(-108 * side, 0),
+        }.Sized(Width, 330);
+    }
+
+    private static Panel Works(Borrowed[] works) => new Panel(Frames.Parchment, Width) { Gap = 14 }.With([.. works.Select(Work)]);
 
     private static Column Work(Borrowed work) => new Column { Gap = 0 }.With(
-        new Label(TextStyles.Heading, work.Name).Sized(Width, 38),
-        Label.Of(work.Use, TextStyles.Light with { Size = 20, Color = Palette.Ice }, Width, 28));
+        new Label(TextStyles.Strong, work.Name).Sized(Width - 120, 36),
+        Label.Of(work.Use, TextStyles.Body with { Size = 20 }, Width - 120, 28));
 
     /// <param name="Name">What its makers call it.</param>
     /// <param name="Use">The term that says what it does for the game.</param>

@@ -81,7 +81,8 @@ public sealed class DiamondBonus : Behaviour
         yield return Wait.Seconds(delay);
 
         // The frame may still be sliding in, so the popup makes for where that comes to rest.
-        Node.MoveTo(VillageTarget, FlightSeconds).Eased(Ease.Linear);
+        var target = DiamondBonusPlace == DiamondBonusPlace.Village ? VillageTarget : frameDiamonds.Place;
+        Node.MoveTo(target, FlightSeconds).Eased(Ease.Linear);
         yield return Wait.Seconds(FlightSeconds);
 
         Node.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack);

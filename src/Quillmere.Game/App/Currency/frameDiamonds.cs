@@ -5,6 +5,10 @@ public sealed class frameDiamonds : Behaviour
 {
     public static frameDiamonds instance => Main.main.frameDiamonds;
 
+    /// <summary>Where it comes to rest: at the top, unless the objectives or the book's tabs are there.</summary>
+    public static Vector2 Place =>
+        Scenes.ActiveName == "level" || Main.main.formBook.Node.Active ? new Vector2(0, -346) : DiamondBonus.VillageTarget;
+
     public required AnimatedValue labelDiamonds { get; init; }
 
     public required Animator Animator { get; init; }

@@ -12,7 +12,7 @@ internal static class MainMenuLayout
         var menu = new MainMenu
         {
             edWelcomeBack = new Image("menu_welcome").Tinted(default),
-            edWelcome = new Label(TextStyles.Heading).Sized(520, 46).Scaled(0),
+            edWelcome = new Label(TextStyles.Heading).Sized(520, 46).Scaled(0).With(new Image("menu_welcome_rules")),
             BuildVersion = new Label(TextStyles.Caption with { Align = Align.Start }).Sized(500, 26).At(-350, 364),
             formPlayers = ProfilesLayout.BuildChooser(out var formDeletePlayer),
             formCreatePlayer = ProfilesLayout.BuildCreate(),

@@ -42,8 +42,7 @@ internal static class ProfilesLayout
         {
             new Row
             {
-                new Widget { ClipsChildren = true }.Sized(190, 190)
-                    .With(new Image("portrait_maristel").Scaled(0.46f).At(0, -140)),
+                new Cameo(196, 196, new Image("portrait_maristel").Scaled(0.46f).At(4, -158)),
                 new Column { Label.Of("yournametext", TextStyles.Body with { Size = 23 }, 390, 100), form.edName },
             },
             new Row { form.btCancel, ok },

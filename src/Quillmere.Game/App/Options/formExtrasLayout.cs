@@ -29,13 +29,8 @@ internal static class formExtrasLayout
 
     private static Button Entry(string term, string icon, Action onClick) => Button.Wood(term, onClick, 310, 60).WithIcon(icon);
 
-    private static Widget Cast() => new Widget
-    {
-        new Image("frame_tooltip").Sized(634, 240),
-        new Widget { ClipsChildren = true }.Sized(622, 230).With(
-            new Image("fx_glow").Sized(800, 420).Tinted(Palette.Gold.WithAlpha(0.55f)).At(0, -40),
-            new Image("portrait_tobin").Scaled(0.5f).At(-190, -150),
-            new Image("portrait_maristel").Scaled(0.5f).At(190, -150),
-            new Image("portrait_wizard").Scaled(0.5f).At(0, -160)),
-    }.Sized(634, 240);
+    private static Cameo Cast() => new(634, 260,
+        new Image("portrait_tobin").Scaled(0.5f).At(-190, -160),
+        new Image("portrait_maristel").Scaled(0.5f).At(190, -160),
+        new Image("portrait_wizard").Scaled(0.5f).At(0, -164));
 }

@@ -21,6 +21,9 @@ public sealed class Stage : Node
         Add(CutOuts);
         if (design.Wall is { } wall)
             Add(wall.Openings.Select(opening => ViewThrough(opening, wall.Depth, isBeyondWall[true])));
+
+        if (design.Light is { } light)
+            LightWith(Color.Hex(Convert.ToInt32(light, 16)));
     }
 
     /// <summary>It stands at the origin until something moves it.</summary>
@@ -37,6 +40,12 @@ public sealed class Stage : Node
     /// <summary>A track from the left end of the travel to the right, in so many equal legs.</summary>
     public DollyTrack CreateTrack(int legs) =>
         new([.. Enumerable.Range(0, legs + 1).Select(i => new Vector3(Travel * (2f * i / legs - 1), 0, 0))]);
+
+    private void LightWith(Color light)
+    {
+        foreach (var cutOut in FindAll<CutOut>().Where(cutOut => cutOut.Design is { Additive: false, Unlit: false }))
+            cutOut.Picture?.Color = light;
+    }
 
     private static IEnumerable<CutOut> Build(IEnumerable<CutOutDesign> designs) =>
         designs.Select(design => new CutOut(design, isOnStage: true));

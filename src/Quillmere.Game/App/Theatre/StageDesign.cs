@@ -3,6 +3,9 @@ namespace Quillmere.Game;
 /// <summary>A paper theatre as its design file gives it. The camera travels from x = −Travel to +Travel.</summary>
 public sealed record StageDesign(float Travel, CutOutDesign[] Cutouts, WallDesign? Wall = null)
 {
+    /// <summary>A colour as six hex digits, which lets the same cut-outs play noon, dusk or storm.</summary>
+    public string? Light { get; init; }
+
     public static StageDesign Load(string name) => Content.ReadJson<StageDesign>($"design/{name}.json");
 }
 
@@ -34,6 +37,9 @@ public sealed record CutOutDesign
     public float Alpha { get; init; } = 1;
 
     public bool Additive { get; init; }
+
+    /// <summary>Keeps its own colours in the stage's light, as an additive one does.</summary>
+    public bool Unlit { get; init; }
 
     /// <summary>A child that is drawn before its parent.</summary>
     public bool Behind { get; init; }

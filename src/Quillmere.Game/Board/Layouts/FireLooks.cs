@@ -46,14 +46,17 @@ internal static class FireLooks
     /// <summary>A burst, then flames that lick the cell until its token goes, then a wisp of smoke.</summary>
     public static ParticleSystem BurningCell() => Mix(
         Smoke with { Burst = 1, Size = (32, 42), Life = 0.6f, Delay = BoardTab.BurnSeconds, Speed = (10, 40) },
-        Fireballs with { Burst = 1, Size = 58, Speed = 0, Life = 0.3f },
+        Fireballs with { Burst = 1, Size = (72, 92), Area = new Vector2(14), Speed = 0, Life = 0.3f, Spin = (-300, -160) },
         Fireballs with
         {
+            Sprites = ["fx_flame"],
             Burst = 0,
             Rate = 11,
             Duration = BoardTab.BurnSeconds,
             Area = new Vector2(38, 30),
-            Size = (30, 46),
+            Size = (40, 60),
+            Angle = (-12, 12),
+            Spin = 0,
             Growth = 0.35f,
             Direction = (80, 100),
             Speed = (50, 110),

@@ -12,7 +12,7 @@ internal static class IntroLayout
         {
             Shots = shots,
             Music = "intro_music",
-            Caption = new Label(TextStyles.Light with { Size = 27, LineSpacing = 1.2f }).Sized(880, 80).At(0, -332),
+            Caption = new Label(TextStyles.Light with { Size = 27, LineSpacing = 1.2f }).Sized(1000, 80).At(0, -336),
             Curtain = new Shade(Palette.Night).Faded(0),
         };
         var intro = new Intro { CutsceneDirector = cutscene, Black = new Shade(Color.Black).Inactive() };

@@ -13,8 +13,9 @@ internal static class OfferLayout
         var price = new Node { Image.Fitted("diamond", 38).At(-24, 0), new Label(Hud.Figures(30), $"{terms.Price}").At(20, 0) };
         var shortfall = new Label(TextStyles.Heading).Sized(460, 60);
         var note = new Image(Frames.Tooltip.Sprite).Sized(500, 80).At(0, 86).With(shortfall).Inactive();
-        var buy = new Button(Controls.GreenLook).Named("offer_buy").Sized(400, 76)
-            .Showing(Label.Of("offer_buy", TextStyles.Heading with { Size = 30 }, 220, 50).At(-58, 2), price.At(118, 2));
+        var caption = Label.Of("offer_buy", TextStyles.Heading with { Size = 30 }, 220, 50).At(0, 2);
+        caption.Add(new FrameStep(() => caption.X = price.Active ? -58 : 0));
+        var buy = new Button(Controls.GreenLook).Named("offer_buy").Sized(400, 76).Showing(caption, price.At(118, 2));
         var giveUp = Button.Red("offer_giveup", () => LevelInterface.instance!.BackToMap(), 240, 56);
         var form = makeForm(new(buy, price, note, shortfall));
         buy.OnClick = form.Buy;
@@ -28,6 +29,6 @@ internal static class OfferLayout
             Label.Of($"{term}_text", TextStyles.Body, 494, 64),
             buy.With(note),
             new Row { Button.Wood("offer_retry", () => LevelInterface.instance!.RestartLevel(), 240, 56), giveUp },
-        }.At(0, -24).AsDialog(form, escape: giveUp);
+        }.At(0, 4).AsDialog(form, escape: giveUp);
     }
 }

@@ -56,10 +56,15 @@ internal static class formLevelCompletedLayout
         {
             Hud.Rays(1300, Palette.Gold.WithAlpha(0.35f)),
             window.At(0, -12),
+            Wellwisher("portrait_tobin", side: -1),
+            Wellwisher("portrait_maristel", side: 1),
             new ParticleSystem(Confetti).At(0, 400),
         }.AsDialog(form, ok: form.btContinue);
         return form;
     }
+
+    private static Image Wellwisher(string portrait, int side) =>
+        new Image(portrait) { Scale = new Vector2(-side, 1) * 0.54f }.At(510 * side, -Screen.Height / 2 - 4);
 
     /// <returns>The label of the line's figure.</returns>
     private static Label AddLine(Column lines, string icon, string term)

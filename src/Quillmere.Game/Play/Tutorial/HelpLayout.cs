@@ -16,11 +16,11 @@ internal static class HelpLayout
         {
             labelHelp = Speech(),
             btContinue = Cover(),
-            btYesNo = new Row().At(0, -CardSize.Y / 2 - 14),
+            btYesNo = new Row().At(0, -CardSize.Y / 2 - 2),
             Dimmer = Dimmer(),
         };
         form.btContinue.OnClick = form.CloseHelp;
-        form.btYesNo.With(Button.Green("help_yes", form.CloseHelp), Button.Red("help_no", form.DisableTutorial));
+        form.btYesNo.With(Button.Red("help_no", form.DisableTutorial, 204, 56), Button.Green("help_yes", form.CloseHelp, 204, 56));
         Card(form.labelHelp).With(form.Dimmer, form.btContinue, form.btYesNo)
             .AsDialog(form, escape: form.btContinue, dims: false).Black = form.Dimmer;
         return form;
@@ -49,15 +49,14 @@ internal static class HelpLayout
     // Under what a lesson lifts, which a dialog's own dimming would cover.
     private static Shade Dimmer() => new Shade(Palette.Night).InLayer(Layers.HelpMask);
 
-    private static Label Speech() => new Label(TextStyles.Body with { Size = 22, LineSpacing = 1.2f }).Sized(322, 150).At(72, 2);
+    private static Label Speech() => new Label(TextStyles.Body with { Size = 22, LineSpacing = 1.2f }).Sized(304, 146).At(84, 6);
 
     private static Button Cover() => new Button(null).Named("help_continue").Sized(CardSize.X, CardSize.Y + 40)
-        .Showing(Image.Fitted("button_round", 60).At(72, -CardSize.Y / 2 + 4).With(Image.Fitted("icon_check", 38)));
+        .Showing(new Image("button_green").Sized(130, 52).At(84, -CardSize.Y / 2 + 8)
+            .With(Label.Of("ok", TextStyles.Heading with { Size = 22 }, 90, 36).At(0, 2)));
 
     private static Node Card(Label speech) => new Image(Frames.Parchment.Sprite).Sized(CardSize.X, CardSize.Y).With(
-        Hud.Well(140, 164).At(-170, 0),
-        new Widget { ClipsChildren = true }.Sized(120, 144).At(-170, 0).With(
-            new Image("fx_glow").Sized(190, 190).Tinted(Palette.Gold.WithAlpha(0.5f)),
-            new Image("portrait_wizard").Scaled(0.52f).At(0, -165)),
+        new Widget { ClipsChildren = true }.Sized(230, 260).At(-166, 43)
+            .With(new Image("portrait_wizard").Scaled(0.5f).At(-6, -172)),
         speech);
 }

@@ -5,6 +5,8 @@ internal static class DailyBonusLayout
     private const int Columns = 3;
     private const string ClosedChest = "daily_chest_closed";
 
+    private static readonly Color Unchosen = Color.Hex(0x80709c);
+
     private static readonly ParticleStyle Stars = new("fx_star", "fx_spark")
     {
         Colors = [Palette.Gold, Palette.Cream, Palette.Ice],
@@ -31,7 +33,7 @@ internal static class DailyBonusLayout
         };
         var window = new Window("daily_title", width: 860, height: 640)
         {
-            new Image(Frames.Well.Sprite).Sized(764, 470).At(0, 32),
+            new Image(Frames.Well.Sprite).Sized(764, 470).At(0, 32).With(new Image("daily_shelves").At(0, 1)),
             form.DailyBonusChests.Select(chest => chest.Node),
             form.labelClaim,
             form.labelClaimBackTomorrow,
@@ -56,8 +58,8 @@ internal static class DailyBonusLayout
         var prize = new Node { rays, chest.Image, chest.Diamond14, chest.Diamond32, chest.labelAmount };
         var stars = new ParticleSystem(Stars) { PlaysWhenShown = false }.At(0, 24);
         var button = new Button(null, chest.Click).Sized(190, 180).Named($"chest{index + 1}");
-        button.With(new Image("fx_glow").Sized(240, 210).Tinted(Palette.Gold).Faded(0.22f), box, stars, prize).With(chest);
-        button.At((index % Columns - 1) * 236, index < Columns ? 132 : -82);
+        button.With(box, stars, prize).With(chest);
+        button.At((index % Columns - 1) * 236, index < Columns ? 128 : -86);
         button.Entered += _ => box.ScaleTo(button.Interactable ? 1.1f : box.Scale.X, 0.2f).Eased(Ease.OutBack);
         button.Exited += _ => box.ScaleTo(1, 0.2f);
         rays.Add(new Rotate { RotateDir = new(0, 0, 30) });
@@ -72,7 +74,7 @@ internal static class DailyBonusLayout
         chest.Animator
             .On("Shut", () =>
             {
-                box.Faded(1).Sprite = ClosedChest;
+                box.Faded(1).Tinted(Color.White).Sprite = ClosedChest;
                 prize.Scaled(0).At(0, 0).Faded(1);
                 button.Scaled(1).Order = 0;
             })
@@ -91,7 +93,7 @@ internal static class DailyBonusLayout
             .On("OpenNotClicked", () =>
             {
                 rays.Active = false;
-                box.FadeTo(0.45f, 0.5f);
+                box.TintTo(Unchosen, 0.5f);
                 Reveal(scale: 0.85f, seconds: 0.6f);
             });
         return chest;

@@ -33,5 +33,6 @@ public sealed class VillageItemUIClick : Behaviour
     {
         Configure();
         (CanvasGroup.Alpha, Image.Color) = StoreButton.Bought ? (1, Color.White) : (UnboughtAlpha, Color.Black);
+        labelName.Style = labelName.Style with { Color = StoreButton.Bought ? Palette.Crimson : Palette.FadedSepia };
     }
 }

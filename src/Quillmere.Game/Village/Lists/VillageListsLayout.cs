@@ -22,13 +22,13 @@ internal static class VillageListsLayout
         var card = new Button(Controls.Still(Frames.Card.Sprite)).Sized(214, 136);
         var entry = new VillageItemUIClick
         {
-            Image = Image.Fitted(null, 104).At(0, 14),
+            Image = Image.Fitted(null, 96).At(0, 15),
             labelName = new Label(TextStyles.Strong with { Size = 19 }).Sized(194, 26).At(0, -45),
             CanvasGroup = new Node(),
             StoreButton = button,
         };
         card.Pressed += _ => entry.Press();
-        return card.Showing(entry.CanvasGroup.With(entry.Image, entry.labelName)).With(entry);
+        return card.Showing(entry.CanvasGroup.With(entry.Image), entry.labelName).With(entry);
     }
 
     private static Node MiniGameEntry(MiniGame game)

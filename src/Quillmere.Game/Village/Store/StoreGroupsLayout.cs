@@ -3,7 +3,7 @@ namespace Quillmere.Game;
 internal static class StoreGroupsLayout
 {
     private const int GroupSize = 4;
-    private const float RestY = 62;
+    private const float RestY = 74;
     private const float Pitch = 124;
 
     // The bar takes two seconds to go down, and has its new page by then.
@@ -13,7 +13,7 @@ internal static class StoreGroupsLayout
     {
         var pages = items.Chunk(GroupSize).Select((group, index) => Page(group, index + 1)).ToArray();
         var name = new Label(TextStyles.Light with { Size = 20 });
-        var tooltip = new Panel(Frames.Tooltip with { Padding = new Vector2(18, 8) }) { name }.At(0, 14);
+        var tooltip = new Panel(Frames.Tooltip with { Padding = new Vector2(18, 8) }) { name }.At(0, 34);
         tooltip.BlocksPointer = false;
         var store = new StoreGroups
         {
@@ -28,7 +28,7 @@ internal static class StoreGroupsLayout
 
         // The frame's border is too broad for so low a bar, so it is drawn at half its size.
         store.BottomStore
-            .With(new Image(Frames.Parchment.Sprite).Sized(1152, 244).Scaled(0.5f).Blocking())
+            .With(new Image(Frames.Parchment.Sprite).Sized(1152, 280).Scaled(0.5f).Blocking())
             .With([.. pages.Select(page => page.Node)])
             .With(Button.Round("icon_left", store.Prior, 46).At(-286, 0), Button.Round("icon_right", store.Next, 46).At(286, 0));
         villageAnimator.On("ChangeBottom", () => store.BottomStore.MoveYTo(RestY, 0.8f).Eased(Ease.OutBack).Delayed(ReturnDelay));
@@ -46,13 +46,13 @@ internal static class StoreGroupsLayout
 
     private static StoreButton Offer(VillageItem item, int group)
     {
-        const float Side = 92;
+        const float Side = 84;
         var picture = Image.Fitted(item.BuySprite, Side);
         var glow = Image.Fitted(null, Side).Faded(0);
         var face = new Node { picture, glow };
         var check = new Node { new Image("button_round").Sized(40, 40), Image.Fitted("icon_check", 28) }.At(34, -24).Inactive();
         var padlock = Image.Fitted("icon_lock", 38).At(0, 14);
-        var price = new Label(TextStyles.Strong with { Size = 19, Color = Palette.Sepia }).Sized(116, 24).At(0, -28);
+        var price = new Label(TextStyles.Strong with { Size = 19, Color = Palette.Sepia }).Sized(116, 24).At(0, -40);
         price.SetNumber(item.Price, formStore.PriceFormat);
         glow.Additive = true;
 
@@ -71,7 +71,7 @@ internal static class StoreGroupsLayout
             glow.FadeTo(focused ? 0.25f : 0, 0.2f);
         });
 
-        var widget = new Widget { button, face, price, check, padlock, button.ArrowReadyToBuy.Node }.Sized(Pitch, 110).Blocking();
+        var widget = new Widget { button, face, price, check, padlock, button.ArrowReadyToBuy.Node }.Sized(Pitch, 120).Blocking();
         widget.Pressed += _ => button.Press();
         widget.Entered += _ => button.Hover(true);
         widget.Exited += _ => button.Hover(false);
@@ -82,7 +82,7 @@ internal static class StoreGroupsLayout
         {
             (check.Active, price.Active, padlock.Active) = (button.Bought, !button.Bought, !button.Bought && !button.IsOffered);
             picture.Color = padlock.Active ? Palette.Ink.WithAlpha(0.3f) : Color.White;
-            face.Y = button.Bought ? 5 : 24;
+            face.Y = button.Bought ? 2 : 13;
         }
     }
 }

@@ -7,7 +7,7 @@ internal static class formDialogLayout
 
     public static formDialog Build()
     {
-        var window = new Window("", width: 840, height: 270).At(190, -232);
+        var window = new Window("", width: 840, height: 270).At(190, -246);
         var form = new formDialog
         {
             Char1 = Portrait("maristel"),
@@ -16,7 +16,7 @@ internal static class formDialogLayout
             labelSpeaker = window.Title,
             labelText = new Label(TextStyles.Body with { Size = 25, Align = Align.Start }).Sized(720, 160).At(6, 8),
             labelClickToContinue = Label.Of("story_continue", TextStyles.Note with { Align = Align.End }, 500, 26)
-                .At(100, -86),
+                .At(92, -82),
         };
         form.labelClickToContinue.Add(new Glow { Min = 130, GlowTime = 1.6f });
         window.With(form.labelText, form.labelClickToContinue);
@@ -26,7 +26,7 @@ internal static class formDialogLayout
 
     private static Image Portrait(string speaker)
     {
-        var portrait = new Image($"portrait_{speaker}").Named(speaker).At(-410, -Screen.Height / 2 - 4);
+        var portrait = new Image($"portrait_{speaker}").Named(speaker).At(-424, -Screen.Height / 2 - 4);
         var eyes = new Eyes { EyesObject = new Image($"portrait_{speaker}_blink"), SpriteMeshInstance = portrait };
 
         // Breathing.

@@ -12,13 +12,13 @@ internal static class TrophyLayout
 
     public static Node Build(TrophyConfig config)
     {
-        var shelf = new Node().At(-152, -46);
+        var shelf = new Node().At(-152, -48);
         var trophy = new Trophy
         {
             Config = config,
-            TrophyLeft = Cup(shelf, "cup_bronze", x: -38, side: 42),
-            TrophyRight = Cup(shelf, "cup_silver", x: 38, side: 42),
-            TrophyCenter = Cup(shelf, "cup_gold", x: 0, side: 48),
+            TrophyLeft = Cup(shelf, "cup_bronze", x: -38, side: 38),
+            TrophyRight = Cup(shelf, "cup_silver", x: 38, side: 38),
+            TrophyCenter = Cup(shelf, "cup_gold", x: 0, side: 44),
             labelTrophyTitle = new Label(TextStyles.Strong with { Size = 24, Align = Align.Start }).Sized(TextWidth, 32)
                 .At(TextX, 52),
             labelTrophyDesciption = new Label(BookStyle.Text) { Animations = [TextAnimation.Pop, TextAnimation.Vanish] }
@@ -35,7 +35,7 @@ internal static class TrophyLayout
         {
             trophy,
             new Image(Frames.Card.Sprite).Sized(BookStyle.PageWidth, Height),
-            Medal(Image.Fitted(config.Picture, 54), 100).At(-152, 24),
+            Medal(Image.Fitted(config.Picture, 50), 92).At(-152, 26),
             trophy.labelTrophyTitle,
             trophy.labelTrophyDesciption,
             new Node { new Image("bar_track").Sized(BarWidth, 28), trophy.ProgressBar, trophy.labelProgress }.At(BarAt),

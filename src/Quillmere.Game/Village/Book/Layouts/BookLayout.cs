@@ -88,7 +88,7 @@ internal static class BookLayout
 
     private static Label PageNumber(Node section, float x)
     {
-        var number = new Label(TextStyles.Note).At(x, FootY + 8);
+        var number = new Label(TextStyles.Note).At(x, FootY + 15);
         section.Add(number);
         return number;
     }

@@ -22,8 +22,8 @@ internal static class BookStyle
     /// <summary>A page with a heading and a flourish under it.</summary>
     public static Node Page(string heading, params object[] values) => new()
     {
-        new Label(TextStyles.Strong with { Size = 30 }).Sized(PageWidth - 20, 40).At(0, 258).SetTerm(heading, values),
-        new Image("book_divider").At(0, 226),
+        new Label(TextStyles.Strong with { Size = 30 }).Sized(PageWidth - 20, 40).At(0, 263).SetTerm(heading, values),
+        new Image("book_divider").Scaled(0.88f).At(0, 226),
     };
 
     /// <summary>Shares the height under the heading evenly among rows.</summary>

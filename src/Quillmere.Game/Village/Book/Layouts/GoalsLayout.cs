@@ -20,13 +20,13 @@ internal static class GoalsLayout
         var goal = new Goal
         {
             Tag = $"goal{number}",
-            labelText = Label.Of($"goal{number}", BookStyle.Text with { Size = 22 }, 256, 86).At(TextX - 12, 0),
+            labelText = Label.Of($"goal{number}", BookStyle.Text with { Size = 22 }, 256, 86).At(TextX - 14, 0),
             Check = new Image("icon_check").Scaled(1.1f).At(187, 5),
         };
         var origin = new Vector2(TextX, 0) - Goal.TextOffset;
         var card = new Image(Frames.Card.Sprite)
         {
-            Image.Fitted(BuildingDesign.All[number - 1].Picture, 104).At(PictureX, 2),
+            Image.Fitted(BuildingDesign.All[number - 1].Picture, 92).At(PictureX, 1),
             goal.labelText,
             new Image("toggle_box").At(184, 0),
             goal.Check,
