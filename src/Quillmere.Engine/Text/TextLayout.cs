@@ -39,6 +39,9 @@ internal sealed class TextLayout
                 break;
         }
 
+        if (Fits && wraps && box.X > 0 && style.Align == Align.Centre && lines.Count > 1)
+            EvenOutLines(box.X / FontSize);
+
         Placed = Place(style, box.X > 0 ? box.X : Extent.X);
     }
 
@@ -85,6 +88,21 @@ internal sealed class TextLayout
         }
 
         AddLine(start, letters.Count);
+    }
+
+    // The narrowest measure that needs no further line, so that a centred text does not end on a lone word.
+    private void EvenOutLines(float enough)
+    {
+        const float CloseEnough = 0.25f;
+        var (count, tooNarrow) = (lines.Count, 0f);
+        while (enough - tooNarrow > CloseEnough)
+        {
+            var limit = (tooNarrow + enough) / 2;
+            BreakLines(limit);
+            (tooNarrow, enough) = lines.Count > count ? (limit, enough) : (tooNarrow, limit);
+        }
+
+        BreakLines(enough);
     }
 
     private void AddLine(int from, int to)

@@ -38,8 +38,8 @@ internal sealed class VillageInterface : Node
             TravelButton("icon_left", -570, rig => rig.DollyLeft(), rig => rig.CanGoLeft),
             TravelButton("icon_right", 570, rig => rig.DollyRight(), rig => rig.CanGoRight),
         };
-        var lookHint = Label.Of("village_look", TextStyles.Light, 900, 34).At(0, -350).Faded(0);
-        var focusHint = Label.Of("story_continue", TextStyles.Light, 900, 34).At(0, -350).Faded(0);
+        var lookHint = Hint("village_look");
+        var focusHint = Hint("story_continue");
         this.With(travel, top, bottom, lookHint, focusHint);
 
         animator.SetBool("Visible", true);
@@ -81,6 +81,12 @@ internal sealed class VillageInterface : Node
     public ArrowHelp DailyArrow { get; } = Arrows.At(new Vector2(115, 0), angle: 180);
 
     private static Village Village => Village.Current;
+
+    private static Panel Hint(string term)
+    {
+        var hint = new Panel(Frames.Tooltip with { Padding = new Vector2(24, 10) }) { BlocksPointer = false };
+        return hint.With(new Label(TextStyles.Light).SetTerm(term)).At(0, -348).Faded(0);
+    }
 
     private static DownPressedButton TravelButton(string icon, float x, Action<VillageUI3D> travel, Func<VillageUI3D, bool> canGo)
     {

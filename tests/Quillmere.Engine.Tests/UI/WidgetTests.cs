@@ -127,6 +127,15 @@ public sealed class WidgetTests : EngineTest
     public void Text_wraps_between_words(string text, float width, string lines) => Assert.Equal(lines, LinesOf(text, width));
 
     [Fact]
+    public void Centred_text_evens_out_its_lines_without_adding_one()
+    {
+        var threeWide = new TextLayout("one one one", Plain, default, wraps: false).Extent.X + 1;
+
+        Assert.Equal("one one one |one", LinesOf("one one one one", threeWide));
+        Assert.Equal("one one |one one", LinesOf("one one one one", threeWide, Align.Centre));
+    }
+
+    [Fact]
     public void Japanese_wraps_anywhere_but_before_its_punctuation()
     {
         var fourWide = new TextLayout("あいうえ", Plain, default, wraps: false).Extent.X + 1;
@@ -162,8 +171,8 @@ public sealed class WidgetTests : EngineTest
         static TouchChanged Finger(int id, TouchPhase phase, float x, float y) => new(id, phase, new Vector2(x, y));
     }
 
-    private static string LinesOf(string text, float width) =>
-        string.Join('|', new TextLayout(text, Plain, new Vector2(width, 0), wraps: true)
+    private static string LinesOf(string text, float width, Align align = Align.Start) =>
+        string.Join('|', new TextLayout(text, Plain with { Align = align }, new Vector2(width, 0), wraps: true)
         .Placed.GroupBy(placed => placed.Position.Y).Select(line => string.Concat(line.Select(placed => placed.Letter.Rune))));
 
     private Button Clickable(string name) => new Button(null, Note(name)).Sized(100, 50);

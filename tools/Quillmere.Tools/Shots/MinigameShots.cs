@@ -39,7 +39,7 @@ internal sealed class MinigameShots : IShots
         new("minigame-swap-help", "puzzle2", game => game.Run(2)),
         Played("jigsaw-completed", "puzzle1", game => Solve(game, thenSeconds: 1.8f)),
         Played("reward", "puzzle4", game => Solve(game, thenSeconds: 7)),
-        .. Enumerable.Range(0, 5).Select(i => new Shot($"intro-{i + 1}", "intro", game => game.Run(7.9f + 6 * i))),
+        .. Enumerable.Range(0, 5).Select(i => new Shot($"intro-{i + 1}", "intro", game => game.Run(8.45f + 6 * i))),
     ];
 
     private static IEnumerable<Shot> Scenes(int number) =>

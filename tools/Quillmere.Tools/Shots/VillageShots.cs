@@ -52,7 +52,7 @@ internal sealed class VillageShots : IShots
         },
         profile =>
         {
-            profile.Undisturbed(level: 7 + 5 * buildings).WithBuildings(buildings).Gold = 4250;
+            profile.Undisturbed(level: 7 + 5 * buildings).WithBuildings(buildings).Gold = 4250 + 1500 * buildings;
             profile.HOScenesCompleted.Add("hoscene1");
         });
 

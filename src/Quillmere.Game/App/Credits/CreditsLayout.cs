@@ -16,7 +16,7 @@ internal static class CreditsLayout
         list.With(Heading("creditsmadeby"), new Image("vellbrook_logo"), Heading("creditscast"));
         list.Add(design.Cast.Select(Character));
         foreach (var (heading, works) in design.Thanks)
-            list.With(Heading(heading), Works(works));
+            list.With(new Widget().Sized(Width, 24), new Window(heading, Width + 100) { Gap = 14 }.With([.. works.Select(Work)]));
 
         list.With(Heading("creditsthanks"), Label.Of("creditslastpage", TextStyles.Light with { Size = 26 }, Width));
 
@@ -64,8 +64,6 @@ internal static class CreditsLayout
             }.At(-108 * side, 0),
         }.Sized(Width, 330);
     }
-
-    private static Panel Works(Borrowed[] works) => new Panel(Frames.Parchment, Width) { Gap = 14 }.With([.. works.Select(Work)]);
 
     private static Column Work(Borrowed work) => new Column { Gap = 0 }.With(
         new Label(TextStyles.Strong, work.Name).Sized(Width - 120, 36),

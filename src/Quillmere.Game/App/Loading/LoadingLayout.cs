@@ -7,7 +7,7 @@ internal static class LoadingLayout
     private static readonly (float X, float Y, float Scale)[] LanternPlaces =
     [
         (-790, 150, 1.2f), (-590, 110, 1.3f), (-480, 280, 0.8f), (-410, 20, 0.9f), (-650, -20, 0.6f),
-        (390, 70, 0.7f), (520, 110, 1), (620, 310, 0.7f), (770, 180, 1.2f),
+        (390, 70, 0.7f), (520, 110, 1), (640, 230, 0.7f), (770, 180, 1.2f),
     ];
 
     private static readonly ParticleStyle Halo = new("fx_spark", "fx_star")
@@ -42,6 +42,7 @@ internal static class LoadingLayout
             display.CanvasGroup.With(
                 new Image("loading_backdrop"),
                 display.Black,
+                new Image("loading_moon").At(470, 272),
                 new Node { LanternPlaces.Select(Lantern) },
                 BookBeingWritten().At(0, -100),
                 new Node { display.label, new Image("bar_track").Sized(BarWidth, 26), display.FillBar, display.ParticleHalo }
@@ -62,6 +63,8 @@ internal static class LoadingLayout
         var quill = new Image("loading_quill").At(92, 36).Turned(-20).Scaled(0.8f);
         quill.MoveXTo(160, 1.3f).Eased(Ease.InOutSine).Yoyo();
         quill.RotateTo(-30, 0.16f).Eased(Ease.InOutSine).Yoyo();
-        return new Image("loading_book") { quill };
+        var book = new Image("loading_book") { quill };
+        book.Turned(-1.5f).RotateTo(1.5f, 2.4f).Eased(Ease.InOutSine).Yoyo();
+        return book;
     }
 }

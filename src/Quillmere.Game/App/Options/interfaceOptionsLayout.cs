@@ -52,9 +52,10 @@ internal static class interfaceOptionsLayout
     private static Panel SoundAndDisplay(interfaceOptions form) => Half(
         Heading("musicvolume"),
         new Row { Image.Fitted("icon_music", 40), form.MusicVolume },
+        new Widget().Sized(1, 4),
         Heading("soundvolume"),
         new Row { Image.Fitted("icon_sound", 40), form.SFXVolume },
-        new Widget().Sized(1, 8),
+        new Widget().Sized(1, 14),
         form.cbShowHelp,
         form.cbShowHint,
         form.cbFullScreen,
@@ -67,12 +68,14 @@ internal static class interfaceOptionsLayout
         form.cbRelaxed,
         form.cbChallenge,
         form.cbTimed,
+        new Widget().Sized(1, 4),
         Heading("difficulty"),
         form.cbCasual,
         form.cbExpert,
+        new Widget().Sized(1, 4),
         Button.Wood("explainmodes", form.ChangeGameMode, 320, 50).WithIcon("icon_hint"));
 
-    private static Panel Half(params ReadOnlySpan<Node> rows) => new Panel(Frames.Inset, HalfWidth, 450) { Gap = 6 }.With(rows);
+    private static Panel Half(params ReadOnlySpan<Node> rows) => new Panel(Frames.Inset, HalfWidth, 474) { Gap = 6 }.With(rows);
 
     private static Label Heading(string term) =>
         Label.Of(term, TextStyles.Strong with { Size = 24, Align = Align.Start }, Inner, 34);

@@ -14,7 +14,7 @@ internal static class OfferLayout
         var shortfall = new Label(TextStyles.Heading).Sized(460, 60);
         var note = new Image(Frames.Tooltip.Sprite).Sized(500, 80).At(0, 86).With(shortfall).Inactive();
         var caption = Label.Of("offer_buy", TextStyles.Heading with { Size = 30 }, 220, 50).At(0, 2);
-        caption.Add(new FrameStep(() => caption.X = price.Active ? -58 : 0));
+        caption.Add(new FrameStep(() => caption.X = -58 * price.Scale.X));
         var buy = new Button(Controls.GreenLook).Named("offer_buy").Sized(400, 76).Showing(caption, price.At(118, 2));
         var giveUp = Button.Red("offer_giveup", () => LevelInterface.instance!.BackToMap(), 240, 56);
         var form = makeForm(new(buy, price, note, shortfall));

@@ -34,7 +34,8 @@ internal static class formBuyPowerUpLayout
                 .Showing(Image.Fitted("diamond", 34).At(-30, 2), price));
         cards.Add(new Image(Frames.Card.Sprite).Sized(212, 282).With(
             Hud.Well(180, 176).At(0, 38).With(
-                new Widget { ClipsChildren = true }.Sized(160, 156).With(Hud.Rays(200 + 30 * spares, Palette.Gold.WithAlpha(0.5f))),
+                new Widget { ClipsChildren = true }.Sized(160, 156)
+                    .With(Hud.Rays(200 + 30 * spares, Palette.Gold.WithAlpha(0.5f))),
                 new Node { Enumerable.Range(0, spares).Reverse().Select(index => Spare(pack.PowerUp, index)) },
                 pack.PowerUp,
                 new Label(TextStyles.Banner with { Size = 38 }, $"×{units}").At(48, -52)),
@@ -47,7 +48,7 @@ internal static class formBuyPowerUpLayout
     private static Image Spare(Image front, int index)
     {
         var (rank, side) = (index / 2 + 1, index % 2 * 2 - 1);
-        var spare = Image.Fitted(null, IconSize - 12 * rank).At(21 * rank * side, 10 - 16 * rank * side).Turned(-12 * rank * side);
-        return spare.With(new FrameStep(() => spare.Sprite = front.Sprite));
+        var spare = Image.Fitted(null, IconSize - 12 * rank).At(21 * rank * side, 10 - 16 * rank * side);
+        return spare.Turned(-12 * rank * side).With(new FrameStep(() => spare.Sprite = front.Sprite));
     }
 }

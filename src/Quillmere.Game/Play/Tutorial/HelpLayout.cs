@@ -20,7 +20,9 @@ internal static class HelpLayout
             Dimmer = Dimmer(),
         };
         form.btContinue.OnClick = form.CloseHelp;
-        form.btYesNo.With(Button.Red("help_no", form.DisableTutorial, 204, 56), Button.Green("help_yes", form.CloseHelp, 204, 56));
+        form.btYesNo.With(
+            Button.Red("help_no", form.DisableTutorial, 204, 56),
+            Button.Green("help_yes", form.CloseHelp, 204, 56));
         Card(form.labelHelp).With(form.Dimmer, form.btContinue, form.btYesNo)
             .AsDialog(form, escape: form.btContinue, dims: false).Black = form.Dimmer;
         return form;
@@ -49,10 +51,10 @@ internal static class HelpLayout
     // Under what a lesson lifts, which a dialog's own dimming would cover.
     private static Shade Dimmer() => new Shade(Palette.Night).InLayer(Layers.HelpMask);
 
-    private static Label Speech() => new Label(TextStyles.Body with { Size = 22, LineSpacing = 1.2f }).Sized(304, 146).At(84, 6);
+    private static Label Speech() => new Label(TextStyles.Body with { Size = 22, LineSpacing = 1.2f }).Sized(300, 146).At(82, 6);
 
     private static Button Cover() => new Button(null).Named("help_continue").Sized(CardSize.X, CardSize.Y + 40)
-        .Showing(new Image("button_green").Sized(130, 52).At(84, -CardSize.Y / 2 + 8)
+        .Showing(new Image("button_green").Sized(130, 52).At(82, -CardSize.Y / 2 + 8)
             .With(Label.Of("ok", TextStyles.Heading with { Size = 22 }, 90, 36).At(0, 2)));
 
     private static Node Card(Label speech) => new Image(Frames.Parchment.Sprite).Sized(CardSize.X, CardSize.Y).With(

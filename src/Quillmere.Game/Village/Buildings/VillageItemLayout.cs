@@ -11,7 +11,7 @@ internal static class VillageItemLayout
     private const float LoudReach = 200;
     private const float SilentReach = 850;
 
-    private static readonly ParticleStyle Dust = new("fx_smoke")
+    private static readonly ParticleStyle Dust = new("village_dust")
     {
         Colors = [Color.Hex(0xf3e3c0), Color.Hex(0xe2c99a), Color.Hex(0xfff6e4)],
         Burst = 14,
@@ -23,7 +23,7 @@ internal static class VillageItemLayout
         Direction = (-4, 22),
         Drag = 2.4f,
         Gravity = -16,
-        Size = (38, 62),
+        Size = (26, 50),
         Growth = 2,
         Spin = (-50, 50),
         FadeIn = 0.08f,

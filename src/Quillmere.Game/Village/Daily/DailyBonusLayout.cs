@@ -50,7 +50,7 @@ internal static class DailyBonusLayout
             Image = Image.Fitted(null, 84),
             Diamond14 = Image.Fitted("diamonds_small", 96),
             Diamond32 = Image.Fitted("diamonds_large", 96),
-            labelAmount = new Label(TextStyles.Number).At(38, -32),
+            labelAmount = new Label(TextStyles.Number).At(46, -42),
             Animator = new Animator(),
         };
         var box = new Image(ClosedChest);

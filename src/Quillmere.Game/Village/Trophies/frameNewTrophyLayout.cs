@@ -7,7 +7,7 @@ internal static class frameNewTrophyLayout
     private const float DodgingSpeed = 900;
 
     private static readonly Vector2 Anchor = new(540, -380);
-    private static readonly Vector2 AnchorAbovePlay = new(540, -262);
+    private static readonly Vector2 AnchorAbovePlay = new(540, -238);
     private static readonly Vector2 AnchorAboveStory = new(540, -40);
 
     private static readonly ParticleStyle Glints = new("fx_spark")
