@@ -73,7 +73,8 @@ public class StoreTests
         game.Run(10);
 
         Assert.Contains("bakery", game.Profile.BoughtItems);
-        Assert.Equal((0, BuildingDesign.All[7].Diamonds, 3), (game.Profile.Gold, game.Profile.Diamonds, game.Profile.ActiveStoreGroup));
+        Assert.Equal((0, BuildingDesign.All[7].Diamonds), (game.Profile.Gold, game.Profile.Diamonds));
+        Assert.Equal(3, game.Profile.ActiveStoreGroup);
     }
 
     [Theory]

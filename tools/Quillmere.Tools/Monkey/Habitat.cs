@@ -15,7 +15,7 @@ internal sealed class Habitat
         new("portal", config => Online(config, Publisher.PortalA), System: SystemKind.Windows),
         new("console", config => config.Publisher = Publisher.ConsoleStoreA, DeviceKind.Console),
         new("store", config => Online(config, Publisher.DesktopStoreA), System: SystemKind.MacOS),
-        new("ordinary", config => config.FirstScene = "preloading"),
+        new("editor without splash", config => (config.LevelEditor, config.FirstScene) = (true, "preloading")),
     ];
 
     private readonly Edition edition;

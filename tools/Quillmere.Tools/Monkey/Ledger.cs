@@ -5,7 +5,7 @@ internal sealed class Ledger(Tally tally)
 {
     private readonly Dictionary<string, Account> accounts = [];
 
-    /// <summary>Whether something has been won or bought since this was last cleared: the time when a restart can do harm.</summary>
+    /// <summary>Whether something has been won or bought since this was cleared, which a restart might now lose.</summary>
     public bool HasNews { get; set; }
 
     public void Check()
@@ -45,6 +45,13 @@ internal sealed class Ledger(Tally tally)
             MonkeyFault.Unless(LevelsOf(profile) >= levels, "A finished level is lost");
             MonkeyFault.Unless(profile.UnlockedLevel >= before.Unlocked, "An unlocked level is locked again");
             MonkeyFault.Unless(profile.BoughtItems.Count >= buildings, "A bought building is lost");
+            MonkeyFault.Unless(
+                profile.GetTrophySave(TrophyNumbers.Buildings).Value <= profile.BoughtItems.Count, "A building paid out twice");
+            MonkeyFault.Unless(
+                LevelsOf(profile) == levels || profile.Level > PlayerSaveData.LastLevel
+                || profile.Level == Board.board.Info.Level + 1,
+                "A win was credited to another level");
+
             var isReloaded = profile != last;
             MonkeyFault.Unless(!isReloaded || profile.PowerUp.TrueForAll(HasWhatWasPaidFor), "A bought power-up is lost");
 

@@ -12,7 +12,8 @@ internal sealed partial class Monkey
         Key.Backspace, Key.LeftControl, Key.LeftShift, Key.N,
     ];
 
-    private static readonly string[] Texts = ["a", "Robin", " ", "7", "-1", "99999999999", "<b>{0}", "Ёж \"ß\"", "😀", "WWWWWWWWWWWWWWW"];
+    private static readonly string[] Texts =
+        ["a", "Robin", " ", "7", "-1", "99999999999", "<b>{0}", "Ёж \"ß\"", "😀", "WWWWWWWWWWWWWWW"];
 
     private static readonly Vector2[] WindowSizes =
         [new(1366, 768), new(1366, 768), new(1229, 768), new(1792, 768), new(2700, 768), new(640, 900), new(320, 200)];

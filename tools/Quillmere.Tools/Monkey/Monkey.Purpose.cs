@@ -7,9 +7,9 @@ internal sealed partial class Monkey
 
     /// <summary>Controls that end a visit. Pressed as often as the rest, they would keep every visit short.</summary>
     private static readonly string[] Exits =
-        ["mainmenu", "Main menu", "quit", "yes", "village", "level_village", "level_restart", "level_leave", "changeplayer"];
+        ["mainmenu", "Main menu", "quit", "village", "level_village", "level_restart", "level_leave"];
 
-    private static readonly string[] WaysOn = ["play", "continue", "level_resume", "buy", "offer_buy", "claim", "ok"];
+    private static readonly string[] WaysOn = ["play", "continue", "level_resume", "buy", "offer_buy", "claim", "icon_gift", "ok"];
 
     private static bool IsOnBoard => Scenes.ActiveName is "level" or "editor" && Board.board?.ActiveBoardTabs?.Tabs != null;
 
@@ -23,10 +23,14 @@ internal sealed partial class Monkey
 
         if (Dialogs.HasModals || random.OneIn(40))
             PressLikelyControl();
+        else if (BoardEditor.Running && random.OneIn(15) && Game.FindPressable("level_editor") is { } back)
+            Press([back]);
         else if (Scenes.ActiveName == "level" && IsOnBoard)
             PlayBoard();
-        else if (Scenes.ActiveName == "editor" && random.OneIn(2))
-            DragAnywhere();
+        else if (Scenes.ActiveName == "mainmenu" && Game.FindPressable("leveleditor") is { } editor)
+            Press([editor]);
+        else if (Scenes.ActiveName == "editor" && IsOnBoard && !random.OneIn(3))
+            Paint();
         else if (Scenes.Active.FindAll<PuzzleSceneBase>() is [var minigame])
             PlayMinigame(minigame);
         else
@@ -80,10 +84,20 @@ internal sealed partial class Monkey
             Game.Click(at);
     }
 
+    private void Paint()
+    {
+        var at = random.Pick(Board.board.ActiveBoardTabs.Cells.ToList()).Node.ViewPosition;
+        var button = random.OneIn(6) ? MouseButton.Right : MouseButton.Left;
+        Send(
+            new MouseMoved(at), new MouseButtonChanged(button, true),
+            new MouseMoved(at + random.Offset(60)), new MouseButtonChanged(button, false));
+    }
+
     private void PlayBoard()
     {
         var tabs = Board.board.ActiveBoardTabs;
-        var arrows = tabs.Cells.Where(cell => cell.BoardTabNavigator != BoardTabNavigator.None && !cell.IsInvisibleOrLocked).ToList();
+        var arrows = tabs.Cells
+            .Where(cell => cell is { BoardTabNavigator: not BoardTabNavigator.None, IsInvisibleOrLocked: false }).ToList();
         var wishes = new Wishes([.. Board.board.AllTabs.Where(other => other.Tabs != null)]);
         if (arrows.Count > 0 && random.OneIn(wishes.HasWorkOn(tabs) ? 60 : 3))
         {

@@ -5,7 +5,7 @@ internal sealed partial class Monkey
 {
     private const int MostStepsHome = 120;
     private const float StepSeconds = 0.8f;
-    private const float LongestToolSeconds = 6;
+    private const float LongestEffectSeconds = 6;
 
     private static readonly Vector2 ObjectivesBar = new(100, 352);
 
@@ -37,6 +37,16 @@ internal sealed partial class Monkey
             StepHome();
             Game.Run(StepSeconds);
         }
+
+        CheckNothingLingers();
+    }
+
+    private void CheckNothingLingers()
+    {
+        bool IsTidy() => Dialogs.HasModals || (
+            !Scenes.Root.FindAll<Dialog>().Exists(dialog => dialog.Node.IsLive)
+            && !Main.main.BlackFront.Active && DiamondBonus.DiamondsAnimating == 0 && BoardStatistics.CoinsAnimating == 0);
+        MonkeyFault.Unless(Game.TryRunUntil(IsTidy, LongestEffectSeconds), "Something has followed us into the main menu");
     }
 
     private void FinishWhatWasBegun()
@@ -47,7 +57,7 @@ internal sealed partial class Monkey
 
         if (Scenes.ActiveName == "level" && Board.board.isPlaying)
         {
-            Game.Run(LongestToolSeconds);
+            Game.Run(LongestEffectSeconds);
             MonkeyFault.Unless(Game.TrySettle(), "The board does not come to rest");
             CheckBoardAtRest();
             if (!random.OneIn(3))
@@ -56,7 +66,8 @@ internal sealed partial class Monkey
             Note("undo any zoom with a double tap, and have the bot finish the level");
             Game.Tap(ObjectivesBar);
             Game.Tap(ObjectivesBar);
-            MonkeyFault.Unless(new LevelBot(Game).Play() is LevelOutcome.Won or LevelOutcome.Lost, "The level cannot be finished");
+            var outcome = new LevelBot(Game).Play();
+            MonkeyFault.Unless(outcome is LevelOutcome.Won or LevelOutcome.Lost, $"The level cannot be finished: {outcome}");
         }
         else if (Scenes.Active.FindAll<PuzzleSceneBase>() is [{ SceneCompleted: false }])
         {
@@ -65,7 +76,7 @@ internal sealed partial class Monkey
         }
     }
 
-    private static void CheckBoardAtRest()
+    private void CheckBoardAtRest()
     {
         if (!Board.board.isPlaying || Dialogs.HasModals)
             return;
@@ -73,10 +84,11 @@ internal sealed partial class Monkey
         var tabs = Board.board.ActiveBoardTabs;
         foreach (var token in tabs.TokenList.Where(token => token.Node.Active))
         {
-            MonkeyFault.Unless(token.Anexasdoem?.Token == token, $"The token at {token.Node.ViewPosition} has no cell of its own");
+            MonkeyFault.Unless(token.Anexasdoem?.Token == token, $"The token at {token.Node.ViewPosition} has no cell");
             MonkeyFault.Unless(token.Node.Layer != Layers.UIGlobal, $"The token at {token.Node.ViewPosition} is still lifted");
         }
 
+        MonkeyFault.Unless(Game.Interface.HelpMask is not { Active: true, Masking: true }, "A lesson's darkness has outlasted it");
         MonkeyFault.Unless(!LevelPowerUpBar.instance!.LevelPowerUpList.Exists(button => button.IsInUse), "A power-up never ends");
     }
 

@@ -8,7 +8,8 @@ namespace Quillmere.Tools;
 /// </summary>
 internal sealed partial class Monkey
 {
-    private const int FramesPerMinute = 60 * GameLoop.FramesPerSecond;
+    public const int FramesPerMinute = 60 * GameLoop.FramesPerSecond;
+
     private const float DrawnHeight = 384;
 
     private readonly Random random;
@@ -35,7 +36,7 @@ internal sealed partial class Monkey
         Start(Habitat.FirstStart(random));
         while (frame < (long)minutes * FramesPerMinute)
         {
-            if (random.OneIn(4))
+            if (random.OneIn(BoardEditor.Running ? 8 : 4))
                 Concentrate();
             Spell();
             if (random.OneIn(5))
@@ -63,7 +64,7 @@ internal sealed partial class Monkey
         if (Game.HasErrors)
             throw new MonkeyFault("The game logged: " + Game.TakeErrors()[0]);
         ledger.Check();
-        MonkeyFault.Unless(Dialogs.Modals.TrueForAll(dialog => dialog.Node.IsLive), "A dialog that has gone still counts as open");
+        MonkeyFault.Unless(Dialogs.Modals.TrueForAll(dialog => dialog.Node.IsLive), "A vanished dialog counts as open");
     }
 
     private void Spell()

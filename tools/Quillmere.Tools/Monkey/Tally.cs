@@ -1,9 +1,9 @@
 namespace Quillmere.Tools;
 
-/// <summary>Where the monkeys have been and what they brought about, so that a clean run can be told from a shallow one.</summary>
+/// <summary>Where the monkeys have been and what they brought about, which tells a clean run from a shallow one.</summary>
 internal sealed class Tally
 {
-    private const float FramesPerMinute = 60 * GameLoop.FramesPerSecond;
+    private const float FramesPerMinute = Monkey.FramesPerMinute;
 
     private readonly Dictionary<string, int> frames = [];
     private readonly Dictionary<string, int> events = [];
@@ -14,6 +14,6 @@ internal sealed class Tally
 
     public override string ToString() =>
         $"Minutes of game time: {frames.Values.Sum() / FramesPerMinute:0} ("
-        + string.Join(", ", frames.OrderBy(scene => scene.Key).Select(scene => $"{scene.Key} {scene.Value / FramesPerMinute:0.#}"))
-        + ").\n" + string.Join(", ", events.OrderBy(count => count.Key).Select(count => $"{count.Key} {count.Value}")) + ".";
+        + string.Join(", ", frames.Keys.Order().Select(scene => $"{scene} {frames[scene] / FramesPerMinute:0.#}"))
+        + ").\n" + string.Join(", ", events.Keys.Order().Select(what => $"{what} {events[what]}")) + ".";
 }
