@@ -8,37 +8,56 @@ namespace Quillmere.Desktop;
 /// <summary>Runs the engine in a real window, with the real devices.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>Logged when a scene is first on the screen.</summary>
+    public const string FirstPictureLine = "The first picture is shown";
+
     private const float StepSeconds = 1f / GameLoop.FramesPerSecond;
     private const int IdleMilliseconds = 100;
 
     private readonly ILoggerFactory logging;
     private readonly SdlEvents events;
     private readonly Renderer renderer = new();
+    private string shownScene = "";
 
+    /// <param name="options">How it runs.</param>
+    /// <param name="startGame">Sets up the game, on another thread while the window opens.</param>
     /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
-    public DesktopHost(DesktopOptions options)
+    public DesktopHost(DesktopOptions options, Action startGame)
     {
-        NativeHeap.ReturnLargeBlocks();
-        Window = new SdlWindow(options);
-        logging = LoggerFactory.Create(log => log
+        NativeHeap.Tune();
+        var logStarting = Task.Run(() => LoggerFactory.Create(log => log
             .SetMinimumLevel(options.IsQuiet ? LogLevel.Warning : LogLevel.Information)
-            .AddSimpleConsole(console => (console.SingleLine, console.TimestampFormat) = (true, "HH:mm:ss.fff ")));
+            .AddSimpleConsole(console => (console.SingleLine, console.TimestampFormat) = (true, "HH:mm:ss.fff "))));
+        Window = new SdlWindow(options);
+        logging = logStarting.Result;
         Log.Sink = logging.CreateLogger("Quillmere");
+        var platform = DesktopPlatform.Create(Window, options.Files);
+        Window.Open(meanwhile: () =>
+        {
+            GameLoop.Start(platform, options.Seed);
+            Window.SetIcon("window_icon");
+            startGame();
+        });
         Log.Info("Drawing with " + Window.Surface.Description);
         events = new SdlEvents(Window);
-        GameLoop.Start(DesktopPlatform.Create(Window, options.Files), options.Seed);
     }
 
     public SdlWindow Window { get; }
 
     /// <summary>Plays until the window is closed.</summary>
-    public unsafe void Run()
+    public void Run()
     {
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        RunUntil(() => Window.IsClosing);
+    }
+
+    /// <summary>Plays until a condition holds, which is asked after every picture.</summary>
+    public unsafe void RunUntil(Func<bool> isOver)
+    {
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
-        while (!Window.IsClosing)
+        while (!isOver())
         {
             if (GameLoop.IsPaused && !Input.HasPendingEvents)
                 SDL_WaitEventTimeout(null, IdleMilliseconds);
@@ -76,6 +95,8 @@ public sealed class DesktopHost : IDisposable
         }
 
         Window.Surface.Present();
+        if (Scenes.ActiveName != shownScene)
+            OnSceneShown();
     }
 
     public void Dispose()
@@ -84,6 +105,23 @@ public sealed class DesktopHost : IDisposable
         renderer.Dispose();
         Window.Dispose();
         logging.Dispose();
+    }
+
+    // A scene begins behind a black cover, where a short pause does not show. By its first picture the last scene's textures
+    // are gone, and so are the drawings and the bitmaps that its own were made from.
+    private void OnSceneShown()
+    {
+        if (shownScene == "")
+        {
+            Log.Info(FirstPictureLine);
+        }
+        else if (Art.Progress >= 1)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Task.Run(NativeHeap.Trim);
+        }
+
+        shownScene = Scenes.ActiveName;
     }
 
     // The first request ends the game in good order; a second one ends the process as it would any other.

@@ -2,10 +2,16 @@ using System.CommandLine;
 using System.Text.Json;
 using Quillmere.Desktop;
 
-var edition = new Option<string>("--config") { Description = "An edition file to read over the usual one", HelpName = "FILE" };
-var command = new RootCommand("Quillmere 2") { edition };
-command.SetAction(given => Play(given.GetValue(edition)));
-return command.Parse(args).Invoke();
+// Players give no arguments, and need not wait for the parser to load.
+return args is [] ? Play(editionFile: null) : Parse(args);
+
+static int Parse(string[] args)
+{
+    var edition = new Option<string>("--config") { Description = "An edition file to read over the usual one", HelpName = "FILE" };
+    var command = new RootCommand("Quillmere 2") { edition };
+    command.SetAction(given => Play(given.GetValue(edition)));
+    return command.Parse(args).Invoke();
+}
 
 static int Play(string? editionFile)
 {
@@ -21,8 +27,7 @@ static int Play(string? editionFile)
 
     try
     {
-        using var host = new DesktopHost(new DesktopOptions());
-        GameStart.Run(config);
+        using var host = new DesktopHost(new DesktopOptions(), () => GameStart.Run(config));
         host.Run();
         return 0;
     }

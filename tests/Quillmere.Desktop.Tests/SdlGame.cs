@@ -24,7 +24,9 @@ internal sealed unsafe class SdlGame : IDisposable
     {
         SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
         SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1");
-        return new SdlWindow(options);
+        var window = new SdlWindow(options);
+        window.Open(meanwhile: () => { });
+        return window;
     }
 
     /// <summary>Runs until the game has read all that SDL has to say.</summary>

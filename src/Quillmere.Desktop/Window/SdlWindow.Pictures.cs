@@ -6,7 +6,7 @@ namespace Quillmere.Desktop;
 // The icon and the pointer's picture, which the window puts on as soon as they are drawn.
 public sealed unsafe partial class SdlWindow
 {
-    private SystemPicture? comingIcon = new(Art.Get("window_icon"));
+    private SystemPicture? comingIcon;
     private SystemPicture? comingCursor;
     private SDL_Cursor* cursor;
 
@@ -16,6 +16,8 @@ public sealed unsafe partial class SdlWindow
         if (picture == null)
             ReplaceCursor(null);
     }
+
+    public void SetIcon(Sprite picture) => comingIcon = new SystemPicture(picture);
 
     private void ApplyPictures()
     {

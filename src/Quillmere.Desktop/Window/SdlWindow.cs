@@ -11,8 +11,11 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
     private const int LeastWidth = 640;
     private const int LeastHeight = 400;
 
-    private readonly SDL_Window* handle;
     private readonly Vector2? fixedSize;
+    private readonly Vector2 firstSize;
+    private readonly Vector2 firstResolution;
+    private readonly bool waitsForMonitor;
+    private SDL_Window* handle;
 
     /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
     public SdlWindow(DesktopOptions options)
@@ -22,25 +25,12 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
         // Most games start full screen, and art is prepared for the size that the window has from the outset.
         var mode = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
         var display = mode == null ? new Vector2(LeastWidth, LeastHeight) : new Vector2(mode->w, mode->h);
+        firstResolution = mode == null ? display : display * mode->pixel_density;
         wantedSize = fixedSize = options.FixedSize;
-
-        GlSurface.AskForFormat();
-        handle = Create(fixedSize ?? display, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        IWindowSurface? surface = handle == null ? null : GlSurface.TryCreate(handle, options.WaitsForMonitor);
-        if (surface == null)
-        {
-            SDL_DestroyWindow(handle);
-            handle = Create(fixedSize ?? display, 0);
-        }
-
-        if (handle == null)
-            throw new NoDisplayException(SDL_GetError());
-
-        Surface = surface ?? new SoftwareSurface(handle);
-        SDL_SetWindowMinimumSize(handle, LeastWidth, LeastHeight);
+        (firstSize, waitsForMonitor) = (fixedSize ?? display, options.WaitsForMonitor);
     }
 
-    public IWindowSurface Surface { get; }
+    public IWindowSurface Surface { get; private set; } = null!;
 
     public bool IsClosing { get; private set; }
 
@@ -48,6 +38,9 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
     {
         get
         {
+            if (handle == null)
+                return fixedSize ?? firstResolution;
+
             int width, height;
             SDL_GetWindowSizeInPixels(handle, &width, &height);
             return new Vector2(width, height);
@@ -58,6 +51,9 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
     {
         get
         {
+            if (handle == null)
+                return firstResolution;
+
             var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(handle));
             return mode == null ? PixelSize : new Vector2(mode->w, mode->h) * mode->pixel_density;
         }
@@ -78,6 +74,32 @@ public sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     /// <summary>Pixels to one of the points in which the system measures windows and the mouse.</summary>
     internal float Density => SDL_GetWindowPixelDensity(handle);
+
+    /// <summary>
+    /// Opens the system's window. Loading the graphics driver takes about as long as setting up the game, so that is done
+    /// meanwhile on another thread, which until then is told the sizes to expect.
+    /// </summary>
+    /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
+    public void Open(Action meanwhile)
+    {
+        var other = Task.Run(meanwhile);
+        GlSurface.AskForFormat();
+        var window = Create(firstSize, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IWindowSurface? surface = window == null ? null : GlSurface.TryCreate(window, waitsForMonitor);
+        if (surface == null)
+        {
+            SDL_DestroyWindow(window);
+            window = Create(firstSize, 0);
+        }
+
+        other.GetAwaiter().GetResult();
+        if (window == null)
+            throw new NoDisplayException(SDL_GetError());
+
+        handle = window;
+        Surface = surface ?? new SoftwareSurface(handle);
+        SDL_SetWindowMinimumSize(handle, LeastWidth, LeastHeight);
+    }
 
     public void SetTextInput(Box? field)
     {

@@ -9,6 +9,12 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Vector2 Centre => (Min + Max) / 2;
 
+    /// <summary>Nothing for a box that is turned inside out.</summary>
+    public float Area => Math.Max(Size.X, 0) * Math.Max(Size.Y, 0);
+
+    public static Box Between(Vector2 corner, Vector2 opposite) =>
+        new(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+
     public static Box Centred(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
@@ -16,6 +22,9 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public bool Overlaps(Box other) => Min.X < other.Max.X && Max.X > other.Min.X && Min.Y < other.Max.Y && Max.Y > other.Min.Y;
 
     public Vector2 Clamp(Vector2 point) => Vector2.Clamp(point, Min, Max);
+
+    /// <summary>The part of it that lies in another.</summary>
+    public Box Within(Box other) => new(other.Clamp(Min), other.Clamp(Max));
 
     public Box Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 

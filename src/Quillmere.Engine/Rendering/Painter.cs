@@ -16,15 +16,34 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapePaint = new();
     private readonly SKPaint textPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly SpriteBatch batch = new();
     private (SKColor Color, bool Additive) imageState = (SKColors.Black, false);
     private SKCanvas canvas = null!;
     private GRContext? gpu;
     private Matrix3x2 viewToPixels;
     private Matrix3x2 widgetToView;
     private Matrix3x2 cameraToView;
+    private Matrix3x2 toPixels;
+    private bool isTransformSent;
     private Box? clip;
     private float alpha;
-    private float pixelsPerUnit;
+
+    /// <summary>The canvas, with the waiting sprites drawn and the present transform set.</summary>
+    private SKCanvas Canvas
+    {
+        get
+        {
+            batch.Flush(canvas);
+            if (!isTransformSent)
+            {
+                var m = toPixels;
+                canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+                isTransformSent = true;
+            }
+
+            return canvas;
+        }
+    }
 
     /// <summary>Draws what follows under a further transform within the widget.</summary>
     public void Within(Matrix3x2 local) => SetTransform(local * widgetToView);
@@ -35,7 +54,7 @@ public sealed class Painter : IDisposable
     public void Fill(Box box, Color color)
     {
         shapePaint.Color = Faded(color);
-        canvas.DrawRect(box.ToCanvas(), shapePaint);
+        Canvas.DrawRect(box.ToCanvas(), shapePaint);
     }
 
     public void Draw(Sprite sprite, Box box, Color color, bool additive = false) =>
@@ -61,7 +80,7 @@ public sealed class Painter : IDisposable
             // A sprite that is all border still needs a sliver of middle to stretch.
             var source = new SKRect(
                 fromX[x], fromY[y], Math.Max(fromX[x + 1], fromX[x] + 0.01f), Math.Max(fromY[y + 1], fromY[y] + 0.01f));
-            Draw(sprite, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), color, additive: false, mayReduce: false);
+            Draw(sprite, source, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), color, additive: false, isSlice: true);
         }
     }
 
@@ -70,6 +89,7 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
         textPaint.Dispose();
+        batch.Dispose();
         ForgetTints();
     }
 
@@ -79,14 +99,14 @@ public sealed class Painter : IDisposable
         canvas.Save();
     }
 
-    internal void End() => canvas.Restore();
+    internal void End() => Canvas.Restore();
 
     internal void Prepare(Matrix3x2 toView, Matrix3x2 camera, float opacity, Box visible)
     {
         if (visible != clip)
         {
             clip = visible;
-            canvas.Restore();
+            Canvas.Restore();
             canvas.Save();
             var pixels = visible.Transformed(viewToPixels);
             canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
@@ -99,27 +119,27 @@ public sealed class Painter : IDisposable
     /// <summary>Limits what is drawn to a shape, given with y down, until <see cref="Unclip"/>.</summary>
     internal void Clip(SKPath shape)
     {
-        canvas.Save();
+        Canvas.Save();
         canvas.ClipPath(shape, antialias: true);
     }
 
     internal void Clip(Box box)
     {
-        canvas.Save();
+        Canvas.Save();
         canvas.ClipRect(box.ToCanvas());
     }
 
-    internal void Unclip() => canvas.Restore();
+    internal void Unclip() => Canvas.Restore();
 
     internal void DrawText(SKTextBlob text, Vector2 at, Color color, float outline = 0)
     {
         textPaint.Color = Faded(color);
         textPaint.Style = outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         textPaint.StrokeWidth = outline * 2;
-        canvas.DrawText(text, at.X, -at.Y, textPaint);
+        Canvas.DrawText(text, at.X, -at.Y, textPaint);
     }
 
-    internal void Draw(Sprite sprite, SKRect source, SKRect target, Color color, bool additive, bool mayReduce = true)
+    internal void Draw(Sprite sprite, SKRect source, SKRect target, Color color, bool additive, bool isSlice = false)
     {
         if (Art.TextureOf(sprite) is not { } texture)
             return;
@@ -130,19 +150,35 @@ public sealed class Painter : IDisposable
             area.Top + source.Top * texels.Y,
             area.Left + source.Right * texels.X,
             area.Top + source.Bottom * texels.Y);
-        var reduced = mayReduce && texture.Page.HasMipmaps && target.Width * pixelsPerUnit < from.Width * MipmapBelow;
+        var isSmall = texture.Page.HasMipmaps && !isSlice;
+        var pixelsPerTexel = new Vector2(toPixels.M11, toPixels.M12).Length() * target.Width / from.Width;
+        var sampling = isSmall && pixelsPerTexel < MipmapBelow ? Reduced : Smooth;
+        var page = texture.Page.ImageFor(gpu);
+        if (isSmall && gpu != null && SpriteBatch.Place(from, target, toPixels) is { } place)
+        {
+            batch.Add(canvas, (page, sampling, additive), from, place, Faded(color));
+            return;
+        }
+
         SetImagePaint(Faded(color), additive);
-        canvas.DrawImage(texture.Page.ImageFor(gpu), from, target, reduced ? Reduced : Smooth, imagePaint);
+        Canvas.DrawImage(page, from, target, sampling, imagePaint);
+    }
+
+    /// <summary>Draws only some parts of a sprite, given as fractions of its size from the top left.</summary>
+    internal void DrawParts(Sprite sprite, Box box, ReadOnlySpan<Box> parts, Color color, bool additive)
+    {
+        var (whole, target) = (new SKRect(0, 0, sprite.Size.X, sprite.Size.Y), box.ToCanvas());
+        foreach (var part in parts)
+            Draw(sprite, PartOf(whole, part), PartOf(target, part), color, additive);
+
+        static SKRect PartOf(SKRect all, Box part) => new(
+            float.Lerp(all.Left, all.Right, part.Min.X), float.Lerp(all.Top, all.Bottom, part.Min.Y),
+            float.Lerp(all.Left, all.Right, part.Max.X), float.Lerp(all.Top, all.Bottom, part.Max.Y));
     }
 
     private SKColor Faded(Color color) => color.WithAlpha(color.A * alpha).ToSkia();
 
-    private void SetTransform(Matrix3x2 toView)
-    {
-        var m = toView * viewToPixels;
-        pixelsPerUnit = new Vector2(m.M11, m.M12).Length();
-        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
-    }
+    private void SetTransform(Matrix3x2 toView) => (toPixels, isTransformSent) = (toView * viewToPixels, false);
 
     private void SetImagePaint(SKColor color, bool additive)
     {

@@ -13,6 +13,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly List<Item> items = [];
     private readonly List<SortKey> keys = [];
+    private readonly Overdraw overdraw = new();
 
     /// <summary>Draws a frame. With a GPU context, art moves into textures as it is first drawn.</summary>
     public void Draw(SKCanvas canvas, GRContext? gpu = null)
@@ -24,6 +25,9 @@ public sealed class Renderer : IDisposable
         Collect(
             Scenes.Root, new Inherited(Matrix3x2.Identity, 1, 0, 0, Camera.RankOf(Layer.Default), Camera.Interface, Screen.View));
         CollectionsMarshal.AsSpan(keys).Sort();
+        overdraw.Clear();
+        for (var i = keys.Count - 1; i >= 0; i--)
+            Trim(ref CollectionsMarshal.AsSpan(items)[keys[i].Index]);
 
         canvas.Clear(SKColors.Black);
         painter.Begin(canvas, gpu);
@@ -31,7 +35,10 @@ public sealed class Renderer : IDisposable
         {
             ref var item = ref CollectionsMarshal.AsSpan(items)[key.Index];
             painter.Prepare(item.ToView, item.CameraToView, item.Alpha, item.Clip);
-            item.Widget.Draw(painter);
+            if (item is { Widget: Image image, Parts: { } parts })
+                painter.DrawParts(image.Sprite!, image.Picture, overdraw[parts], image.Color, image.Additive);
+            else
+                item.Widget.Draw(painter);
         }
 
         painter.End();
@@ -80,13 +87,35 @@ public sealed class Renderer : IDisposable
         }
 
         if (widget.ClipsChildren)
-            here = here with { Clip = new Box(here.Clip.Clamp(covered.Min), here.Clip.Clamp(covered.Max)) };
+            here = here with { Clip = covered.Within(here.Clip) };
+    }
+
+    private void Trim(ref Item item)
+    {
+        var clip = item.Clip.Transformed(Screen.ViewToPixels);
+        var (isUpright, isSolid) = (item.ToView is { M12: 0, M21: 0 }, item.Alpha * item.Widget.Color.A >= 1);
+        if (item.Widget is Shade && isUpright && isSolid)
+        {
+            var shaded = item.Widget.Bounds.Transformed(item.ToView * Screen.ViewToPixels);
+            overdraw.Cover(Patches.Opaque, shaded.Min, shaded.Max, clip);
+        }
+
+        if (!isUpright || item.Widget is not Image { IsWhole: true } image || Art.TextureOf(image.Sprite!) is not { } texture)
+            return;
+
+        var (box, toPixels) = (image.Picture, item.ToView * Screen.ViewToPixels);
+        var start = Vector2.Transform(new Vector2(box.Min.X, box.Max.Y), toPixels);
+        var end = Vector2.Transform(new Vector2(box.Max.X, box.Min.Y), toPixels);
+        item = item with { Parts = overdraw.Trim(texture.Patches, start, end, clip) };
+        if (isSolid && !image.Additive)
+            overdraw.Cover(texture.Patches, start, end, clip);
     }
 
     private readonly record struct Inherited(
         Matrix3x2 ToWorld, float Alpha, float Z, int Order, int Rank, Camera Camera, Box Clip);
 
-    private readonly record struct Item(Widget Widget, Matrix3x2 ToView, Matrix3x2 CameraToView, float Alpha, Box Clip);
+    private readonly record struct Item(
+        Widget Widget, Matrix3x2 ToView, Matrix3x2 CameraToView, float Alpha, Box Clip, Range? Parts = null);
 
     private readonly record struct SortKey(int Rank, float Nearness, int Order, int Index) : IComparable<SortKey>
     {

@@ -42,11 +42,16 @@ public class Image(Sprite? sprite = null) : Widget
 
     public FillKind FillKind { get; init; }
 
-    protected internal override bool IsDrawn => Visible && Sprite != null && Color.A > 0 && FillAmount > 0;
+    /// <summary>Whether all of the sprite is drawn, in one piece, over <see cref="Picture"/>.</summary>
+    internal bool IsWhole => FillAmount >= 1 && !IsSliced;
 
-    private Box Picture => KeepsAspect && Sprite != null
+    internal Box Picture => KeepsAspect && Sprite != null
         ? Box.Centred(Bounds.Centre, Sprite.Size * Math.Min(Size.X / Sprite.Size.X, Size.Y / Sprite.Size.Y))
         : Bounds;
+
+    protected internal override bool IsDrawn => Visible && Sprite != null && Color.A > 0 && FillAmount > 0;
+
+    private bool IsSliced => Sprite!.Slice != default && !KeepsAspect;
 
     /// <summary>Fits whatever sprite it shows into a square.</summary>
     public static Image Fitted(Sprite? sprite, float side) =>
@@ -80,10 +85,10 @@ public class Image(Sprite? sprite = null) : Widget
         if (isPartial)
             ClipToFill(painter, box);
 
-        if (Sprite!.Slice != default && !KeepsAspect)
-            painter.DrawSliced(Sprite, box, Color);
+        if (IsSliced)
+            painter.DrawSliced(Sprite!, box, Color);
         else
-            painter.Draw(Sprite, box, Color, Additive);
+            painter.Draw(Sprite!, box, Color, Additive);
 
         if (isPartial)
             painter.Unclip();

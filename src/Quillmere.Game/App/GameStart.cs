@@ -11,6 +11,11 @@ public static class GameStart
             Scenes.Register(scene);
 
         Scenes.Persistent.Add(MainLayout.Build(config));
-        Scenes.LoadInBackground(config.FirstScene).AllowActivation = true;
+
+        // The usual first scene shows only bitmaps, and the shared art is prepared behind it.
+        if (config.FirstScene == "publishersplash")
+            Scenes.Load(config.FirstScene);
+        else
+            Scenes.LoadInBackground(config.FirstScene).AllowActivation = true;
     }
 }

@@ -46,6 +46,49 @@ public sealed class RendererTests : EngineTest
             Assert.True(picture.GetPixel(x, height / 2).Green < 90, $"a seam at {x}"));
     }
 
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(1537, 863)]
+    public void Leaving_out_what_is_clear_or_hidden_does_not_change_the_picture(int width, int height)
+    {
+        Host.Window.PixelSize = new Vector2(width, height);
+        Art.Require("board", "bk1", "book", "ui");
+        Live(new Shade(new Color(0, 1, 0)));
+        var pile = Live(new Node
+        {
+            new Image("bk1"),
+            Enumerable.Range(0, 11).Select(i => new Image("tile_1").At(65 * (i % 4) - 600, 65 * (i / 4))),
+            new Image("book_open") { Scale = new Vector2(-0.4f, 0.4f) }.At(400.3f, 200),
+            new Image("book_open").Scaled(0.3f).Faded(0.5f).At(0, 200),
+            new Image("book_open") { Additive = true }.Scaled(0.3f).At(0, -200),
+            new Widget { ClipsChildren = true }.Sized(200, 150).At(400, -200).With(new Image("book_open")),
+            new Image("fx_ring").Sized(500, 500).At(-300, -100),
+        });
+
+        // Only what stands upright is cut up, and so slight a turn moves nothing by a visible part of a pixel.
+        pile.Position = new Vector2(0.2f);
+        using var trimmed = Host.Draw();
+        pile.Angle = 0.0001f;
+        using var whole = Host.Draw();
+
+        Assert.Equal(0, trimmed.Pixels.Zip(whole.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 32));
+    }
+
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(-1, 1, false)]
+    [InlineData(1, 1.1f, false)]
+    public void A_batched_sprite_lies_where_its_widget_puts_it(float scaleX, float scaleY, bool canBeBatched)
+    {
+        var toPixels = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateRotation(0.5f) * Screen.ViewToPixels;
+
+        var place = SpriteBatch.Place(SKRect.Create(7, 9, 40, 20), SKRect.Create(10, 30, 80, 40), toPixels);
+
+        Assert.Equal(canBeBatched, place != null);
+        if (place?.ToMatrix().MapPoint(40, 20) is { } far)
+            Assert.InRange(Vector2.Distance(new Vector2(far.X, far.Y), Vector2.Transform(new(90, -70), toPixels)), 0, 0.01f);
+    }
+
     private SKColor PixelAt(int x, int y)
     {
         using var picture = Host.Draw();

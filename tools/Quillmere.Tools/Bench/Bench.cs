@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillmere.Desktop;
 
 namespace Quillmere.Tools;
@@ -6,17 +7,19 @@ namespace Quillmere.Tools;
 internal sealed class Bench : IDisposable
 {
     private const int WarmUpFrames = 240;
-    private const int MostLoadingFrames = 20_000;
+    private const int ArrivalFrames = 10;
+    private const int PatienceSeconds = 120;
 
-    private readonly DesktopHost host = new(new DesktopOptions
+    private readonly DesktopOptions options = new()
     {
         FixedSize = new Vector2(1366, 768),
         WaitsForMonitor = false,
         IsQuiet = true,
         Files = new MemoryFiles(),
         Seed = 1,
-    });
+    };
 
+    private readonly DesktopHost host;
     private readonly Floor floor;
 
     public Bench()
@@ -25,42 +28,61 @@ internal sealed class Bench : IDisposable
         config.FirstScene = GameHost.EmptyScene;
         Scenes.Register(new Scene(GameHost.EmptyScene, () => new Node()));
         Scenes.Register(Floor.AsScene);
-        GameStart.Run(config);
+        host = new DesktopHost(options, () => GameStart.Run(config));
         GameLoop.RunsInBackground = true;
-
-        // A development build turns the cheats on, with read-outs that no player pays for.
-        config.CheatMode = false;
         floor = new Floor(host.Window.Surface.Gpu);
-        RunUntil(() => Scenes.ActiveName == GameHost.EmptyScene);
+        HurryUntil(() => Scenes.ActiveName == GameHost.EmptyScene);
 
         // A development build shows read-outs that players never pay for.
         config.CheatMode = false;
     }
 
-    public string Description => host.Window.Surface.Description;
+    public static double ResidentMegabytes => Environment.WorkingSet >> 20;
 
     /// <summary>Times a scene and the floor by turns, so that whatever else the machine is doing slows both alike.</summary>
-    public (FrameSamples Floor, FrameSamples Scene) Compare(BenchScene scene, int frames)
+    public IEnumerable<Figure> Compare(BenchScene scene, int frames)
     {
-        var saved = Main.main.SaveData;
-        (saved.playerList, saved.ActivePlayerIndex) = ([new Player("Robin")], 0);
-        scene.Profile?.Invoke(MainBase.player.SaveData);
-        LoadingScreen.LoadLevel(scene.Scene);
-        RunUntil(() => !LoadingScreen.LoadingNow);
-
-        var (floorSamples, sceneSamples) = (new FrameSamples(), new FrameSamples());
+        NewProfile(scene.Profile);
+        Enter(scene.Scene);
+        var (yardstick, timed) = (new FrameSamples(), new FrameSamples());
         for (var frame = 0; frame < WarmUpFrames + frames; frame++)
         {
             if (frame == WarmUpFrames)
-                (floorSamples, sceneSamples) = (new FrameSamples(), new FrameSamples());
+                (yardstick, timed) = (new FrameSamples(), new FrameSamples());
 
             scene.EachFrame?.Invoke(frame);
-            sceneSamples.Measure(GameFrame);
-            floorSamples.Measure(FloorFrame);
+            timed.Measure(GameFrame);
+            yardstick.Measure(FloorFrame);
         }
 
-        return (floorSamples, sceneSamples);
+        return
+        [
+            new($"ms for the floor's median frame, drawn with {host.Window.Surface.Description}", yardstick.Median),
+            new("median, times the floor's", timed.Median / yardstick.Median, scene.MedianBudget),
+            new("99th percentile, times the floor's", timed.SlowFrame / yardstick.SlowFrame, scene.SlowFrameBudget),
+            new("bytes a frame", timed.BytesPerFrame, scene.BytesBudget),
+            new("MB resident", ResidentMegabytes, scene.ResidentMegabytesBudget),
+        ];
     }
+
+    public void NewProfile(Action<PlayerSaveData>? setUp)
+    {
+        var saved = Main.main.SaveData;
+        (saved.playerList, saved.ActivePlayerIndex) = ([new Player("Robin")], 0);
+        setUp?.Invoke(MainBase.player.SaveData);
+    }
+
+    /// <summary>Hurries through a change of scene, and draws the scene as its cover lifts.</summary>
+    public void Enter(string scene)
+    {
+        LoadingScreen.LoadLevel(scene);
+        HurryUntil(() => !LoadingScreen.LoadingNow);
+        for (var frame = 0; frame < ArrivalFrames; frame++)
+            GameFrame();
+    }
+
+    /// <summary>Plays at sixty frames a second. The condition is asked after every picture.</summary>
+    public void PlayUntil(Func<bool> condition) => host.RunUntil(InTime(condition));
 
     public void Dispose()
     {
@@ -68,14 +90,23 @@ internal sealed class Bench : IDisposable
         host.Dispose();
     }
 
-    private void RunUntil(Func<bool> condition)
+    private static Func<bool> InTime(Func<bool> condition)
     {
-        for (var frame = 0; !condition(); frame++)
-        {
-            if (frame == MostLoadingFrames)
-                throw new TimeoutException($"The game does not get past \"{Scenes.ActiveName}\"");
+        var clock = Stopwatch.StartNew();
+        return () => clock.Elapsed.TotalSeconds < PatienceSeconds
+            ? condition()
+            : throw new TimeoutException($"The game does not get past \"{Scenes.ActiveName}\"");
+    }
 
-            GameFrame();
+    private void HurryUntil(Func<bool> condition)
+    {
+        const int StepsToAPicture = 20;
+        for (var (isDone, steps) = (InTime(condition), 0); !isDone(); steps++)
+        {
+            if (steps % StepsToAPicture == 0)
+                GameFrame();
+            else
+                host.Step();
         }
     }
 

@@ -6,7 +6,7 @@ namespace Quillmere.Tools;
 internal sealed class BenchCommand : Command
 {
     public BenchCommand()
-        : base("bench", "Times scenes in a real window against the floor, and checks their budgets")
+        : base("bench", "Measures frames, loading, memory, the rules, saving and the start, each against its budget")
     {
         var only = new Option<string>("--only") { Description = "Only names that begin so", DefaultValueFactory = _ => "" };
         var frames = new Option<ushort>("--frames") { Description = "Frames of each scene", DefaultValueFactory = _ => 600 };
@@ -16,11 +16,9 @@ internal sealed class BenchCommand : Command
         {
             try
             {
-                using var bench = new Bench();
-                Console.WriteLine($"Drawing with {bench.Description}");
-                var scenes = Catalogue.Of<IBenchScenes>().SelectMany(area => area.Scenes);
-                var missed = scenes.Where(scene => scene.Name.StartsWith(given.GetValue(only)!))
-                    .Sum(scene => Report(scene, bench.Compare(scene, Math.Max((int)given.GetValue(frames), 1))));
+                var missed = Measurements(Math.Max((int)given.GetValue(frames), 1))
+                    .Where(measurement => measurement.Name.StartsWith(given.GetValue(only)!))
+                    .Sum(measurement => Report(measurement.Name, measurement.Take()));
                 Console.WriteLine($"Budgets missed: {missed}");
                 return missed == 0 ? 0 : 1;
             }
@@ -32,26 +30,27 @@ internal sealed class BenchCommand : Command
         });
     }
 
-    private static int Report(BenchScene scene, (FrameSamples Floor, FrameSamples Scene) timed)
+    // A process holds one game at a time, so the window is opened only if it is wanted, and closed before the rest.
+    private static IEnumerable<(string Name, Func<IEnumerable<Figure>> Take)> Measurements(int frames)
     {
-        const double Megabyte = 1 << 20;
-        (string What, double Value, double? Budget)[] figures =
-        [
-            ("median, times the floor's", timed.Scene.Median / timed.Floor.Median, scene.MedianBudget),
-            ("99th, times the floor's", timed.Scene.SlowFrame / timed.Floor.SlowFrame, scene.SlowFrameBudget),
-            ("bytes a frame", timed.Scene.BytesPerFrame, scene.BytesBudget),
-            ("MB resident", Math.Round(Environment.WorkingSet / Megabyte), scene.ResidentMegabytesBudget),
-        ];
+        var window = new Lazy<Bench>();
+        foreach (var scene in Catalogue.Of<IBenchScenes>().SelectMany(area => area.Scenes))
+            yield return (scene.Name, () => window.Value.Compare(scene, frames));
 
-        Console.WriteLine($"{scene.Name}\n  floor: {timed.Floor}\n  scene: {timed.Scene}");
-        foreach (var (what, value, budget) in figures)
-        {
-            var verdict = budget == null
-                ? ""
-                : FormattableString.Invariant($" ({(value > budget ? "MISSES" : "within")} {budget:0.##})");
-            Console.WriteLine(FormattableString.Invariant($"  {value,8:0.##} {what}{verdict}"));
-        }
+        yield return ("loading", () => SceneChangeBench.Loading(window.Value));
+        yield return ("memory", () => SceneChangeBench.Memory(window.Value));
+        if (window.IsValueCreated)
+            window.Value.Dispose();
 
-        return figures.Count(figure => figure.Value > figure.Budget);
+        yield return ("rules", RulesBench.Measure);
+        yield return ("saving", SavingBench.Measure);
+        yield return ("start", StartBench.Measure);
+    }
+
+    private static int Report(string name, IEnumerable<Figure> measured)
+    {
+        List<Figure> figures = [.. measured];
+        Console.WriteLine(string.Join("\n  ", [name, .. figures]));
+        return figures.Count(figure => figure.Misses);
     }
 }

@@ -25,7 +25,7 @@ public static class Art
     public static float Resolution => Math.Clamp(Screen.PixelScale, LowestResolution, HighestResolution);
 
     /// <summary>How far the wanted groups have come, from 0 to 1.</summary>
-    public static float Progress => Wanted.Count == 0 ? 1 : Wanted.Average(group => group.Progress);
+    public static float Progress => OnDemand || Wanted.Count == 0 ? 1 : Wanted.Average(group => group.Progress);
 
     /// <summary>The sprite of that name. A name without a file is an error, and gives a sprite that draws nothing.</summary>
     public static Sprite Get(string name)
@@ -39,11 +39,11 @@ public static class Art
 
     public static Sprite? Find(string name) => ArtIndex.Sprites.GetValueOrDefault(name);
 
-    /// <summary>Prepares groups that every scene draws from, and never frees them.</summary>
+    /// <summary>Keeps groups that every scene draws from. Their turn comes once the window has settled.</summary>
     public static void Pin(params string[] groups)
     {
         Pinned.UnionWith(Named(groups));
-        Prepare(groups);
+        Wanted.UnionWith(Pinned);
     }
 
     /// <summary>Starts rasterising groups in the background.</summary>

@@ -12,7 +12,7 @@ internal sealed class ArtGroup(string name)
 
     public List<Sprite> Sprites { get; } = [];
 
-    public float Progress => work == null || resolution > 0 ? 1 : 0.99f * spritesDone / Sprites.Count;
+    public float Progress => resolution > 0 ? 1 : work == null ? 0 : 0.99f * spritesDone / Sprites.Count;
 
     /// <summary>Starts rasterising in the background, unless that is under way or the pixels already suit the window.</summary>
     public void Prepare()

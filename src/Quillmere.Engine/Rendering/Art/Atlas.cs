@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quillmere.Engine;
@@ -16,13 +17,14 @@ internal static class Atlas
     public static Texture[] Build(IReadOnlyList<Sprite> sprites, float resolution, Action onSpriteDone)
     {
         var (areas, pageOf, pages) = Pack(sprites, resolution);
-        var silhouettes = new Silhouette[sprites.Count];
+        var shapes = new (Silhouette Silhouette, Patches Patches)[sprites.Count];
 
-        // One core is left to the loading scene.
+        // One core is left to the loading scene. The largest go first, so that none of them is left running alone at the end.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount - 1, 1) };
-        Parallel.For(0, sprites.Count, options, i =>
+        var largestFirst = Enumerable.Range(0, sprites.Count).OrderByDescending(i => areas[i].Width * areas[i].Height);
+        Parallel.ForEach(Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering), options, i =>
         {
-            silhouettes[i] = Rasterise(sprites[i], pages[pageOf[i]], areas[i]);
+            shapes[i] = Rasterise(sprites[i], pages[pageOf[i]], areas[i]);
             onSpriteDone();
         });
 
@@ -34,7 +36,7 @@ internal static class Atlas
                 return new AtlasPage(SKImage.FromBitmap(bitmap), hasMipmaps: pageOf.Count(page => page == index) > 1);
             }
         }).ToArray();
-        return [.. sprites.Select((_, i) => new Texture(finished[pageOf[i]], areas[i], silhouettes[i]))];
+        return [.. sprites.Select((_, i) => new Texture(finished[pageOf[i]], areas[i], shapes[i].Silhouette, shapes[i].Patches))];
     }
 
     // Shelves, tallest first. A large sprite gets a page to itself.
@@ -79,13 +81,13 @@ internal static class Atlas
             Math.Max((int)MathF.Round(sprite.Size.X * scale), 1), Math.Max((int)MathF.Round(sprite.Size.Y * scale), 1));
     }
 
-    private static Silhouette Rasterise(Sprite sprite, SKBitmap page, SKRectI area)
+    private static (Silhouette, Patches) Rasterise(Sprite sprite, SKBitmap page, SKRectI area)
     {
         using var whole = page.PeekPixels();
         using var pixels = whole.ExtractSubset(area)!;
         sprite.DrawInto(pixels);
         RepeatEdges(whole.GetPixelSpan<uint>(), page.Width, area);
-        return Silhouette.Of(pixels);
+        return (Silhouette.Of(pixels), sprite.IsOpaque ? Patches.Opaque : Patches.Of(pixels));
     }
 
     private static void RepeatEdges(Span<uint> page, int stride, SKRectI area)

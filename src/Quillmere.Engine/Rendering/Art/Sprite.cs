@@ -124,10 +124,10 @@ public sealed class Sprite
     private static Sprite FromImage(string name, SKImage image, Vector2 size)
     {
         using var pixels = image.PeekPixels();
-        var texture = new Texture(new AtlasPage(image, hasMipmaps: true), image.Info.Rect, Silhouette.Of(pixels));
+        var texture = new Texture(new AtlasPage(image, hasMipmaps: true), image.Info.Rect, Silhouette.Of(pixels), Patches.None);
         return new Sprite(name) { Size = size, Texture = texture };
     }
 }
 
 /// <summary>Where a sprite's pixels are.</summary>
-internal sealed record Texture(AtlasPage Page, SKRectI Area, Silhouette Silhouette);
+internal sealed record Texture(AtlasPage Page, SKRectI Area, Silhouette Silhouette, Patches Patches);

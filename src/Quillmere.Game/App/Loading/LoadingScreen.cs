@@ -3,6 +3,9 @@ namespace Quillmere.Game;
 /// <summary>Every change of scene: fade to black, the loading scene while the target's art is prepared, and fade back.</summary>
 public sealed class LoadingScreen : Behaviour
 {
+    /// <summary>How long the display is up when the target's art is ready in time.</summary>
+    public const float ShortestSeconds = 2 * OpeningSeconds + ClosingSeconds;
+
     private const float BlockSeconds = 100;
     private const float OpeningSeconds = 0.5f;
     private const float ClosingSeconds = 0.4f;
@@ -93,7 +96,7 @@ public sealed class LoadingScreen : Behaviour
             part.FadeTo(0, ClosingSeconds);
 
         Scenes.ReleaseUnusedArt();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     protected override void OnEnable()
