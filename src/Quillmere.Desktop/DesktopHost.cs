@@ -25,6 +25,9 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopOptions options, Action startGame)
     {
         NativeHeap.Tune();
+
+        // The first sprite that is asked for has the whole index of the art read.
+        var icon = Task.Run(() => Art.Get("window_icon"));
         var logStarting = Task.Run(() => LoggerFactory.Create(log => log
             .SetMinimumLevel(options.IsQuiet ? LogLevel.Warning : LogLevel.Information)
             .AddSimpleConsole(console => (console.SingleLine, console.TimestampFormat) = (true, "HH:mm:ss.fff "))));
@@ -35,7 +38,7 @@ public sealed class DesktopHost : IDisposable
         Window.Open(meanwhile: () =>
         {
             GameLoop.Start(platform, options.Seed);
-            Window.SetIcon("window_icon");
+            Window.SetIcon(icon.Result);
             startGame();
         });
         Log.Info("Drawing with " + Window.Surface.Description);

@@ -7,7 +7,7 @@ return args is [] ? Play(editionFile: null) : Parse(args);
 
 static int Parse(string[] args)
 {
-    var edition = new Option<string>("--config") { Description = "An edition file to read over the usual one", HelpName = "FILE" };
+    var edition = new Option<string>("--config") { Description = "An edition to read over the usual one", HelpName = "FILE" };
     var command = new RootCommand("Quillmere 2") { edition };
     command.SetAction(given => Play(given.GetValue(edition)));
     return command.Parse(args).Invoke();
@@ -15,25 +15,24 @@ static int Parse(string[] args)
 
 static int Play(string? editionFile)
 {
-    GameConfig config;
+    var config = Task.Run(() => GameConfig.Load(editionFile));
     try
     {
-        config = GameConfig.Load(editionFile);
-    }
-    catch (Exception failure) when (failure is JsonException or ArgumentException || failure.IsFileFailure)
-    {
-        return Refuse($"The edition file \"{editionFile ?? "default.json"}\" cannot be used: {failure.Message}");
-    }
+        // A file that was asked for is checked before anything opens; the usual one is read meanwhile.
+        if (editionFile != null)
+            config.GetAwaiter().GetResult();
 
-    try
-    {
-        using var host = new DesktopHost(new DesktopOptions(), () => GameStart.Run(config));
+        using var host = new DesktopHost(new DesktopOptions(), () => GameStart.Run(config.GetAwaiter().GetResult()));
         host.Run();
         return 0;
     }
     catch (NoDisplayException failure)
     {
         return Refuse(failure.Message);
+    }
+    catch (Exception failure) when (config.IsFaulted && (failure is JsonException or ArgumentException || failure.IsFileFailure))
+    {
+        return Refuse($"The edition file \"{editionFile ?? "default.json"}\" cannot be used: {failure.Message}");
     }
 }
 

@@ -64,11 +64,8 @@ public sealed class Renderer : IDisposable
         if (node is Widget widget)
             Enqueue(widget, ref here);
 
-        foreach (var child in node.ChildList)
-        {
-            if (child.Active)
-                Collect(child, here);
-        }
+        foreach (var child in node.ActiveChildren)
+            Collect(child, here);
     }
 
     private void Enqueue(Widget widget, ref Inherited here)

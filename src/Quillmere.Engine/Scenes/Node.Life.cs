@@ -17,7 +17,7 @@ public partial class Node
                 return;
 
             field = value;
-            Parent?.OnChildChanged();
+            Parent?.NoteChildChanged();
             RefreshLife();
         }
     } = true;

@@ -13,6 +13,8 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     private List<Node> children = NoChildren;
     private List<Behaviour> behaviours = NoBehaviours;
+    private List<Node> activeChildren = NoChildren;
+    private bool haveChildrenChanged;
 
     public string Name { get; set; } = name;
 
@@ -21,6 +23,26 @@ public partial class Node(string name = "") : IEnumerable<Node>
     public IReadOnlyList<Node> Children => children;
 
     internal List<Node> ChildList => children;
+
+    /// <summary>For the renderer. A board is mostly parts that are switched off, and merely passing over them is slow.</summary>
+    internal List<Node> ActiveChildren
+    {
+        get
+        {
+            if (!haveChildrenChanged)
+                return activeChildren;
+
+            (activeChildren, haveChildrenChanged) = (activeChildren == NoChildren ? [] : activeChildren, false);
+            activeChildren.Clear();
+            foreach (var child in children)
+            {
+                if (child.Active)
+                    activeChildren.Add(child);
+            }
+
+            return activeChildren;
+        }
+    }
 
     internal List<Behaviour> Behaviours => behaviours;
 
@@ -37,7 +59,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
-            parent.OnChildChanged();
+            parent.NoteChildChanged();
         }
     }
 
@@ -71,7 +93,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
         Parent = parent;
         parent.children.Add(this);
-        parent.OnChildChanged();
+        parent.NoteChildChanged();
         if (keepWorldPosition)
             WorldPosition = place;
 
@@ -125,10 +147,16 @@ public partial class Node(string name = "") : IEnumerable<Node>
     {
     }
 
+    private void NoteChildChanged()
+    {
+        haveChildrenChanged = true;
+        OnChildChanged();
+    }
+
     private void Detach()
     {
         Parent?.children.Remove(this);
-        Parent?.OnChildChanged();
+        Parent?.NoteChildChanged();
         Parent = null;
     }
 

@@ -13,7 +13,7 @@ public static class GameStart
         Scenes.Persistent.Add(MainLayout.Build(config));
 
         // The usual first scene shows only bitmaps, and the shared art is prepared behind it.
-        if (config.FirstScene == "publishersplash")
+        if (config.FirstScene == SceneNames.PublisherSplash)
             Scenes.Load(config.FirstScene);
         else
             Scenes.LoadInBackground(config.FirstScene).AllowActivation = true;

@@ -9,22 +9,25 @@ internal static class SceneChangeBench
 
     // Ten scenes, so that every tenth change ends on the same one.
     private static readonly string[] Round =
-        ["mainmenu", "hoscene1", "level", "puzzle1", "hoscene2", "credits", "hoscene3", "puzzle2", "hoscene4", Village.SceneName];
+    [
+        SceneNames.MainMenu, "hoscene1", SceneNames.Level, "puzzle1", "hoscene2",
+        SceneNames.Credits, "hoscene3", "puzzle2", "hoscene4", SceneNames.Village,
+    ];
 
     /// <summary>Enters every scene that the loading display leads to, at the game's own pace.</summary>
     public static IEnumerable<Figure> Loading(Bench bench)
     {
         bench.NewProfile(LateInTheGame);
         var longestStill = 0.0;
-        foreach (var scene in Round.Union(["editor", .. MinigameScenes.All.Select(minigame => minigame.Name)]))
+        foreach (var scene in Round.Union([SceneNames.Editor, .. MinigameScenes.All.Select(minigame => minigame.Name)]))
         {
             LoadingScreen.LoadLevel(scene);
-            bench.PlayUntil(() => Scenes.ActiveName == "loading");
+            bench.PlayUntil(() => Scenes.ActiveName == SceneNames.Loading);
             var (shown, lastPicture) = (Stopwatch.StartNew(), 0.0);
             bench.PlayUntil(() =>
             {
                 // The last picture is the new scene's own, which is built behind a black cover.
-                if (Scenes.ActiveName != "loading")
+                if (Scenes.ActiveName != SceneNames.Loading)
                     return true;
 
                 longestStill = Math.Max(longestStill, shown.Elapsed.TotalMilliseconds - lastPicture);

@@ -28,7 +28,9 @@ public sealed partial class Token
         var board = Board.board;
         SpawnedTickCount += Time.Delta;
         JaChecouLaterais = false;
-        if (Anexasdoem != null)
+
+        // A token on a sub-board out of view has no looks to keep up, unless it is fading as it slides away.
+        if (Anexasdoem != null && (Tabs == board.ActiveBoardTabs || Morrendo || Aparecendo))
         {
             UpdateColors();
             SizeForHover(board);
