@@ -10,6 +10,7 @@ public static class SceneNames
     public const string MainMenu = "mainmenu";
     public const string CrossPromotion = "crosspromotion";
     public const string Credits = "credits";
+    public const string Intro = "intro";
     public const string Village = "village";
     public const string Level = "level";
     public const string Editor = "editor";

@@ -15,7 +15,7 @@ public static class MinigameScenes
         Puzzle("puzzle2", PuzzleSceneSimpleLayout.Build),
         Puzzle("puzzle3", PuzzleSceneLayout.Build),
         Puzzle("puzzle4", PuzzleSceneSimpleLayout.Build),
-        new("intro", IntroLayout.Build, "intro", "village", formDialogLayout.ArtGroup),
+        new(SceneNames.Intro, IntroLayout.Build, "intro", "village", formDialogLayout.ArtGroup),
     ];
 
     private static Scene Room(string name, params string[] moreArt) =>

@@ -3,6 +3,9 @@ namespace Quillmere.Game;
 /// <summary>The hub between levels.</summary>
 public sealed partial class Village : Behaviour
 {
+    /// <summary>The pool of its coin and diamond popups.</summary>
+    public const string PoolName = "Village";
+
     /// <summary>None outside the village.</summary>
     public static Village? instance { get; private set; }
 

@@ -48,7 +48,7 @@ internal static class VillageLayout
             formVillageItems = VillageListsLayout.Buildings(store.Node.FindAll<StoreButton>()),
         };
 
-        var popups = new Pool("Village");
+        var popups = new Pool(Village.PoolName);
         popups.Add("DiamondBonus", DiamondBonusLayout.Build);
         popups.Add("CoinUse", CoinUseLayout.Build);
         return new Node("Village")

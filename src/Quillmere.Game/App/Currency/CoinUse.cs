@@ -9,10 +9,10 @@ public sealed class CoinUse : Behaviour
     public bool Village { get; private set; }
 
     public static void Spawn(float _coin, Vector2 _position) =>
-        Pool.Named("BoardItems").Spawn<CoinUse>("CoinUse", _position).Animate(_coin, false);
+        BoardItems.Pool.Spawn<CoinUse>("CoinUse", _position).Animate(_coin, false);
 
     public static void SpawnVillage(float _coin, Vector2 position) =>
-        Pool.Named("Village").Spawn<CoinUse>("CoinUse", position).Animate(_coin, true);
+        Pool.Named(Game.Village.PoolName).Spawn<CoinUse>("CoinUse", position).Animate(_coin, true);
 
     private void Animate(float coins, bool village)
     {
@@ -27,6 +27,6 @@ public sealed class CoinUse : Behaviour
     private void Completed()
     {
         LevelInterface.instance?.labelCoin.CompleteTweens();
-        Pool.Named(Village ? "Village" : "BoardItems").Despawn(Node);
+        Pool.Named(Village ? Game.Village.PoolName : BoardItems.PoolName).Despawn(Node);
     }
 }

@@ -35,11 +35,11 @@ public sealed class DiamondBonus : Behaviour
     public bool AutoShowFrameDiamonds { get; private set; }
 
     public static void SpawnVillage(Vector2 position, int diamondValue) =>
-        Pool.Named("Village").Spawn<DiamondBonus>(Template, position)
+        Pool.Named(Village.PoolName).Spawn<DiamondBonus>(Template, position)
             .Animate(position, diamondValue, DiamondBonusPlace.Village, true);
 
     public static void SpawnLevel(Vector2 position, int diamondValue) =>
-        Pool.Named("BoardItems").Spawn<DiamondBonus>(Template, position)
+        BoardItems.Pool.Spawn<DiamondBonus>(Template, position)
             .Animate(position, diamondValue, DiamondBonusPlace.Normal, true);
 
     public static void SpawnCanvasFront(Vector2 position, int diamondValue, bool autoShowFrameDiamonds)
@@ -96,6 +96,6 @@ public sealed class DiamondBonus : Behaviour
         if (DiamondBonusPlace == DiamondBonusPlace.Book)
             Node.Destroy();
         else
-            Pool.Named(DiamondBonusPlace == DiamondBonusPlace.Village ? "Village" : "BoardItems").Despawn(Node);
+            Pool.Named(DiamondBonusPlace == DiamondBonusPlace.Village ? Village.PoolName : BoardItems.PoolName).Despawn(Node);
     }
 }

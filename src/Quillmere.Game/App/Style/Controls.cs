@@ -5,6 +5,7 @@ public static class Controls
 {
     public const float ButtonWidth = 220;
     public const float ButtonHeight = 64;
+    public const string ClickSound = "sfx_click";
 
     public static readonly ControlLook GreenLook = Look("button_green", "button_focus");
     public static readonly ControlLook RedLook = Look("button_red", "button_focus");
@@ -13,8 +14,6 @@ public static class Controls
 
     /// <summary>A square parchment key, for keyboards, palettes and lists.</summary>
     public static readonly ControlLook KeyLook = Look("button_key", "button_focus");
-
-    private const string ClickSound = "sfx_click";
 
     extension(Button)
     {

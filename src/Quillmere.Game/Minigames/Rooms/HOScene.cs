@@ -126,7 +126,7 @@ public sealed partial class HOScene : PuzzleSceneBase
         {
             seen.Add(StoryTag);
             Main.main.Save();
-            LoadingScreen.LoadLevel("intro");
+            LoadingScreen.LoadLevel(SceneNames.Intro);
         });
         return true;
     }

@@ -3,7 +3,6 @@ namespace Quillmere.Game;
 /// <summary>A keyboard on the screen, for a player who has only a gamepad or a remote.</summary>
 public sealed partial class OnScreenKeyboard : Behaviour
 {
-    private const string ClickSound = "sfx_click";
     private const int NumericPad = 3;
 
     /// <summary>The field being typed into.</summary>
@@ -24,13 +23,13 @@ public sealed partial class OnScreenKeyboard : Behaviour
 
     public void WriteKey(Label t)
     {
-        Sound.Play(ClickSound);
+        Sound.Play(Controls.ClickSound);
         focus?.Text += t.Text;
     }
 
     public void WriteSpecialKey(int n)
     {
-        Sound.Play(ClickSound);
+        Sound.Play(Controls.ClickSound);
         switch ((SpecialKey)n)
         {
             case SpecialKey.Backspace:
