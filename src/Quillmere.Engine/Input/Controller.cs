@@ -29,8 +29,6 @@ public sealed class Controller(ControllerType type, int buttonCount, string tag 
 
     public bool WentDown(int button) => held[button] && !heldBefore[button];
 
-    public bool WentUp(int button) => !held[button] && heldBefore[button];
-
     /// <param name="button">Its number.</param>
     /// <param name="isDown">Whether it is held now.</param>
     /// <param name="takesOver">Whether a press makes this the player's last active controller.</param>

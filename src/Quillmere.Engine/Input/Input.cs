@@ -47,10 +47,6 @@ public static partial class Input
 
     public static bool IsHeld(MouseButton button) => mouse.IsHeld((int)button);
 
-    public static bool WentDown(MouseButton button) => mouse.WentDown((int)button);
-
-    public static bool WentUp(MouseButton button) => mouse.WentUp((int)button);
-
     internal static void Start()
     {
         Player = new InputPlayer();

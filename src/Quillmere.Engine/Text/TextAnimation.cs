@@ -8,6 +8,11 @@ public readonly record struct LetterPose(Vector2 Offset, float Scale = 1, float 
 /// </summary>
 public sealed record TextAnimation(Func<float, LetterPose> Pose)
 {
+    private const float LetterSeconds = 0.4f;
+
+    // From the first letter's start to the last's, so that every language takes as long.
+    private const float SpreadSeconds = 0.45f;
+
     public static readonly TextAnimation Pop = new(t => new LetterPose(default, Ease.OutBack.At(t), Math.Min(t * 4, 1)));
 
     public static readonly TextAnimation Drop =
@@ -17,12 +22,6 @@ public sealed record TextAnimation(Func<float, LetterPose> Pose)
 
     /// <summary>The letters float off, and stay away until the animations are stopped or another plays.</summary>
     public static readonly TextAnimation Vanish = new(t => new LetterPose(new Vector2(0, t * t), 1, 1 - t));
-
-    /// <summary>Seconds that each letter takes.</summary>
-    public float LetterSeconds { get; init; } = 0.4f;
-
-    /// <summary>Seconds from the first letter's start to the last's, so that every language takes as long.</summary>
-    public float SpreadSeconds { get; init; } = 0.45f;
 
     /// <summary>Seconds that the text then stands before the end notice.</summary>
     public float HoldSeconds { get; init; }

@@ -20,12 +20,7 @@ public sealed class InputField : Control
         label.Wraps = false;
     }
 
-    public event Action<string>? Changed;
-
     public event Action<string>? Submitted;
-
-    /// <summary>Raised each time it takes the focus or is pressed.</summary>
-    public event Action? Selected;
 
     /// <summary>The most characters, as a reader counts them; 0 for no limit.</summary>
     public int CharacterLimit { get; init; }
@@ -48,7 +43,6 @@ public sealed class InputField : Control
 
             field = cut;
             MoveCaretToEnd();
-            Changed?.Invoke(cut);
         }
     } = "";
 
@@ -64,13 +58,7 @@ public sealed class InputField : Control
     public override void Submit() => Submitted?.Invoke(Text);
 
     /// <summary>Takes the focus, as a press would.</summary>
-    public void Select()
-    {
-        if (HasFocus)
-            Selected?.Invoke();
-
-        Focus.Current = this;
-    }
+    public void Select() => Focus.Current = this;
 
     protected internal override void ReadKeys()
     {
@@ -83,9 +71,7 @@ public sealed class InputField : Control
             MoveCaret(caret);
         }
 
-        if (IsHeld && Input.Pointer.WentDown)
-            Selected?.Invoke();
-        else if (Input.Repeated(Key.Backspace))
+        if (Input.Repeated(Key.Backspace))
             Backspace();
         else if (Input.Repeated(Key.Delete))
             Replace(caret, NextBoundary, "");
@@ -97,12 +83,8 @@ public sealed class InputField : Control
             Submit();
     }
 
-    protected internal override void OnFocusChanged()
-    {
+    protected internal override void OnFocusChanged() =>
         Platform.Current.Window.SetTextInput(HasFocus ? ViewBounds.Transformed(Screen.ViewToPixels) : null);
-        if (HasFocus && !IsHeld)
-            Selected?.Invoke();
-    }
 
     protected internal override void Draw(Painter painter)
     {

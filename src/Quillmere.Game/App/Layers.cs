@@ -10,7 +10,7 @@ public static class Layers
 
     public static readonly Layer Board = new("Board", -10);
 
-    public static readonly Layer Interface = Layer.Default;
+    // The interface lies here, in the default layer, whose order is 0.
 
     public static readonly Layer HelpMask = new("HelpMask", 10);
 
