@@ -40,8 +40,10 @@ public sealed unsafe partial class SdlWindow
             Resize(size);
 
         wantedSize = null;
-        if (CursorVisible != SDL_CursorVisible())
-            _ = CursorVisible ? SDL_ShowCursor() : SDL_HideCursor();
+        if (CursorVisible && !SDL_CursorVisible())
+            SDL_ShowCursor();
+        else if (!CursorVisible && SDL_CursorVisible())
+            SDL_HideCursor();
 
         ApplyPictures();
         if (!isShown)

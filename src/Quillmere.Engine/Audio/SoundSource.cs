@@ -5,6 +5,7 @@ public sealed class SoundSource
 {
     private readonly Voice? voice;
     private readonly float designVolume;
+    private bool isOpen;
 
     internal SoundSource(Voice? voice, float designVolume)
     {
@@ -43,11 +44,9 @@ public sealed class SoundSource
     /// <summary>Passes the volume on, but not before the frame ends: the owner may be about to turn a new source down.</summary>
     internal void Open()
     {
-        IsOpen = true;
+        isOpen = true;
         Apply();
     }
 
-    private bool IsOpen { get; set; }
-
-    private void Apply() => voice?.Volume = IsOpen && !Muted ? MathF.Max(0, Volume) * designVolume : 0;
+    private void Apply() => voice?.Volume = isOpen && !Muted ? MathF.Max(0, Volume) * designVolume : 0;
 }

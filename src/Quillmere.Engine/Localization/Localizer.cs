@@ -47,18 +47,21 @@ public static class Localizer
         if (Languages.Count == 0)
             return term;
 
-        var text = Find(term);
-        if (text == null && Reported.Add(term))
-            Log.Error($"There is no term \"{term}\"");
+        if (Find(term) is not { } text)
+        {
+            if (Reported.Add(term))
+                Log.Error($"There is no term \"{term}\"");
+            return term;
+        }
 
         try
         {
-            return text == null ? term : values.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+            return values.IsEmpty ? text : string.Format(CultureInfo.InvariantCulture, text, values);
         }
         catch (FormatException)
         {
             Log.Warning($"The {current} text of \"{term}\" has a faulty placeholder");
-            return text!;
+            return text;
         }
     }
 

@@ -75,11 +75,9 @@ public static class GameLoop
 
     internal static void SetFocus(bool focused)
     {
-        if (HasLostFocus != focused)
-            return;
-
+        var wasLost = HasLostFocus;
         HasLostFocus = !focused;
-        if (!focused)
+        if (HasLostFocus && !wasLost)
             Log.Guard(FocusLost);
     }
 }

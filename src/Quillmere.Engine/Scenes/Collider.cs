@@ -36,7 +36,10 @@ public abstract class Collider : Behaviour
 
     protected internal override void OnDisable()
     {
-        (Running[index] = Running[^1]).index = index;
+        // The last one takes its place, so that leaving costs the same however many there are.
+        var last = Running[^1];
+        Running[index] = last;
+        last.index = index;
         Running.RemoveAt(Running.Count - 1);
     }
 

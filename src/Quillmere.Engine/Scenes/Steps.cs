@@ -85,10 +85,14 @@ internal static class Steps
             return;
 
         anyStopped = false;
-        Fixed.RemoveAll(Unlist);
-        Frame.RemoveAll(Unlist);
+        Fixed.RemoveAll(UnlistIfStopped);
+        Frame.RemoveAll(UnlistIfStopped);
 
-        static bool Unlist(Behaviour behaviour) => !(behaviour.IsListed = behaviour.IsRunning);
+        static bool UnlistIfStopped(Behaviour behaviour)
+        {
+            behaviour.IsListed = behaviour.IsRunning;
+            return !behaviour.IsRunning;
+        }
     }
 
     private static void InsertInOrder(List<Behaviour> list, Behaviour behaviour)

@@ -59,20 +59,44 @@ public abstract class Tween
     /// <summary>Like <see cref="After"/>, but the time scale does not apply.</summary>
     public static Tween AfterRealTime(Node? owner, float seconds, Action action) => After(owner, seconds, action).InRealTime();
 
-    public Tween Eased(Ease value) => Chain(ease = value);
+    public Tween Eased(Ease value)
+    {
+        ease = value;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => Chain(delay = seconds);
+    public Tween Delayed(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
 
-    public Tween Looped(int count, LoopKind kind = LoopKind.Restart) => Chain((loops, loopKind) = (count, kind));
+    public Tween Looped(int count, LoopKind kind = LoopKind.Restart)
+    {
+        (loops, loopKind) = (count, kind);
+        return this;
+    }
 
     public Tween Yoyo(int halfCycles = Endless) => Looped(halfCycles, LoopKind.Yoyo);
 
-    public Tween InRealTime() => Chain(inRealTime = true);
+    public Tween InRealTime()
+    {
+        inRealTime = true;
+        return this;
+    }
 
     /// <summary>Runs when the delay ends.</summary>
-    public Tween OnStart(Action action) => Chain(onStart += action);
+    public Tween OnStart(Action action)
+    {
+        onStart += action;
+        return this;
+    }
 
-    public Tween OnComplete(Action? action) => Chain(onComplete += action);
+    public Tween OnComplete(Action? action)
+    {
+        onComplete += action;
+        return this;
+    }
 
     /// <summary>Stops where it stands, without its callbacks.</summary>
     public void Kill()
@@ -154,6 +178,4 @@ public abstract class Tween
                 other.overruled = true;
         }
     }
-
-    private Tween Chain<T>(T _) => this;
 }

@@ -8,7 +8,11 @@ public abstract class Control : Widget
     protected Control(ControlLook? look)
     {
         (Look, BlocksPointer) = (look, true);
-        Pressed += _ => Focus.Current = TakesFocus ? this : Focus.Current;
+        Pressed += _ =>
+        {
+            if (TakesFocus)
+                Focus.Current = this;
+        };
         if (look != null)
             Size = Art.Get(look.Normal).Size;
     }

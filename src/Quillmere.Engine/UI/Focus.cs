@@ -37,14 +37,24 @@ public static class Focus
 
         if (Input.Repeated(Key.Tab) && Usable() is { Count: > 0 } controls)
         {
-            var at = Current == null ? -1 : controls.IndexOf(Current);
-            var step = !IsShown && at >= 0 && Current is not InputField ? 0 : Input.IsHeld(Key.LeftShift) && at >= 0 ? -1 : 1;
-            Current = controls[(at + step + controls.Count) % controls.Count];
+            Current = NextByTab(controls);
             IsShown = true;
         }
 
         if (Current is { CanInteract: true } focused)
             focused.ReadKeys();
+    }
+
+    private static Control NextByTab(List<Control> controls)
+    {
+        if (Current == null || !controls.Contains(Current))
+            return controls[0];
+
+        // The first press only shows where the focus is. A field's caret has shown that already.
+        if (!IsShown && Current is not InputField)
+            return Current;
+        var step = Input.IsHeld(Key.LeftShift) ? -1 : 1;
+        return controls[(controls.IndexOf(Current) + step + controls.Count) % controls.Count];
     }
 
     private static List<Control> Usable() =>

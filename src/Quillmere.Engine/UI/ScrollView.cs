@@ -12,7 +12,9 @@ public sealed class ScrollView : Widget
         Add(content);
         Dragged += pointer => ScrollBy(pointer.Delta.Y);
         Scrolled += pointer => ScrollBy(-pointer.Delta.Y * UnitsPerNotch);
-        EveryFrame(() => Offset = Offset);
+
+        // The content may have grown or shrunk since the last frame.
+        EveryFrame(() => ScrollTo(Offset));
     }
 
     public Widget Content { get; }
@@ -21,15 +23,7 @@ public sealed class ScrollView : Widget
     public bool Enabled { get; set; } = true;
 
     /// <summary>How far the content has moved up from its top.</summary>
-    public float Offset
-    {
-        get;
-        set
-        {
-            field = Math.Clamp(value, 0, Hidden);
-            Content.Y = Bounds.Max.Y - Content.Bounds.Max.Y + field;
-        }
-    }
+    public float Offset { get; private set; }
 
     protected internal override bool IsDrawn => Visible && Hidden > 0;
 
@@ -42,5 +36,15 @@ public sealed class ScrollView : Widget
         painter.Fill(new Box(top - new Vector2(BarWidth, length), top), Color);
     }
 
-    private void ScrollBy(float distance) => Offset += Enabled ? distance : 0;
+    private void ScrollBy(float distance)
+    {
+        if (Enabled)
+            ScrollTo(Offset + distance);
+    }
+
+    private void ScrollTo(float offset)
+    {
+        Offset = Math.Clamp(offset, 0, Hidden);
+        Content.Y = Bounds.Max.Y - Content.Bounds.Max.Y + Offset;
+    }
 }

@@ -31,8 +31,8 @@ public class Toggle : Button
                 return;
 
             Mark.Active = field = value;
-            foreach (var other in value && Group != null ? Group.Members : [])
-                other.IsOn = other == this;
+            if (value)
+                Group?.Members.ForEach(member => member.IsOn = member == this);
 
             Changed?.Invoke(value);
         }
