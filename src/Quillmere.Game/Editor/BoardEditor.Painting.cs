@@ -16,7 +16,8 @@ public sealed partial class BoardEditor
     /// <summary>Takes up the tool whose button has that name, if there is one.</summary>
     public void SetOperation(string button)
     {
-        ActiveOperation = EditorTool.All.FirstOrDefault(tool => tool.Button == button)?.Operation ?? ActiveOperation;
+        if (EditorTool.OfButton(button) is { } tool)
+            ActiveOperation = tool.Operation;
         IgnoreClick = true;
     }
 
@@ -33,7 +34,9 @@ public sealed partial class BoardEditor
         if (cell != LastTabEdited)
         {
             var tool = EditorTool.For(ActiveOperation);
-            (left ? tool.Left : tool.Right).Apply(LastTabEdited = cell);
+            var brush = left ? tool.Left : tool.Right;
+            LastTabEdited = cell;
+            brush.Apply(cell);
         }
 
         UpdateBoardObjectives();

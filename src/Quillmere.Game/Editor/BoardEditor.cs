@@ -87,7 +87,8 @@ public sealed partial class BoardEditor : Behaviour
 
     protected override void OnFrame()
     {
-        if ((HideLevelSavedTickCount -= Time.Delta) < 0)
+        HideLevelSavedTickCount -= Time.Delta;
+        if (HideLevelSavedTickCount < 0)
             MessageFrame.Active = false;
 
         if (!Dialogs.HasModals && !isLoading && !LoadingScreen.LoadingNow)

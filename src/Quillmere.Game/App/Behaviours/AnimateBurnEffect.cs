@@ -7,5 +7,9 @@ public sealed class AnimateBurnEffect : Behaviour
     private const float Swing = 0.8f;
     private const float Pace = 0.3f;
 
-    protected override void OnFrame() => Node.Alpha = Lowest + Swing - Math.Abs((float)(Time.Now * Pace % (2 * Swing)) - Swing);
+    protected override void OnFrame()
+    {
+        var thereAndBack = (float)(Time.Now * Pace % (2 * Swing));
+        Node.Alpha = Lowest + Math.Min(thereAndBack, 2 * Swing - thereAndBack);
+    }
 }

@@ -12,7 +12,11 @@ public sealed class Cloud : Behaviour
 
     public bool StartRandom { get; init; }
 
-    protected override void OnStart() => Node.X = StartRandom ? Dice.Range(LeftX, RightX) : Node.X;
+    protected override void OnStart()
+    {
+        if (StartRandom)
+            Node.X = Dice.Range(LeftX, RightX);
+    }
 
     protected override void OnFrame()
     {

@@ -38,7 +38,11 @@ public sealed class Glow : Behaviour
 
     public void EnabledAndResetValue() => ResumeFrom(Min);
 
-    protected override void OnStart() => Value = Value < Min || Value > Max ? Min : Value;
+    protected override void OnStart()
+    {
+        if (Value < Min || Value > Max)
+            Value = Min;
+    }
 
     protected override void OnFrame()
     {

@@ -23,12 +23,14 @@ public sealed class ScaleUpDown : Behaviour
 
     public float ScaleAnim { get; private set; }
 
-    protected override void OnWake() => ScaleAnim = PadraoMin ? MinValue : MaxValue;
+    private float RestingScale => PadraoMin ? MinValue : MaxValue;
+
+    protected override void OnWake() => ScaleAnim = RestingScale;
 
     protected override void OnFrame()
     {
         if (!Active)
-            OnWake();
+            ScaleAnim = RestingScale;
 
         var next = ScaleAnim + (UpDown == 1 ? -1 : 1) * Time.Delta * Speed;
         ScaleAnim = Math.Clamp(next, MinValue, MaxValue);

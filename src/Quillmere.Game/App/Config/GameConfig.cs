@@ -86,16 +86,17 @@ public sealed class GameConfig
     public static GameConfig Load(string? overridesPath = null)
     {
         var fields = Parse(Content.ReadBytes("editions/default.json"));
-        foreach (var (name, value) in overridesPath == null ? [] : Parse(File.ReadAllBytes(overridesPath)))
+        var overrides = overridesPath == null ? [] : Parse(File.ReadAllBytes(overridesPath));
+        foreach (var (name, value) in overrides)
             fields[name] = value?.DeepClone();
 
         var config = fields.Deserialize<GameConfig>(Format)!;
         if (!Enum.IsDefined(config.Publisher) || !Enum.IsDefined(config.GameLanguage))
             throw new JsonException("Publisher or GameLanguage has a value that does not exist");
 
-        return GameScenes.All.Any(scene => scene.Name == config.FirstScene) || overridesPath == null
-            ? config
-            : throw new JsonException($"There is no scene called \"{config.FirstScene}\"");
+        if (!GameScenes.All.Any(scene => scene.Name == config.FirstScene))
+            throw new JsonException($"There is no scene called \"{config.FirstScene}\"");
+        return config;
     }
 
     private static JsonObject Parse(byte[] bytes) =>

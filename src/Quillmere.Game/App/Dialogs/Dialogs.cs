@@ -36,12 +36,14 @@ public static class Dialogs
         dialog.Closing?.Complete();
 
         Modals.Add(dialog);
-        dialog.Node.Order = lastOrder += OrderStep;
+        lastOrder += OrderStep;
+        dialog.Node.Order = lastOrder;
         dialog.Node.Active = true;
         dialog.SetScrolling(false);
         dialog.OnShow += dialog.ReEnableScrollRects + onShow;
         dialog.OnClose += onClose;
-        Focus.Current = dialog.FocusOnShow ?? Focus.Current;
+        if (dialog.FocusOnShow != null)
+            Focus.Current = dialog.FocusOnShow;
         Sound.Play(FrameSound, delay: delay);
 
         dialog.ShowEffect = effect;

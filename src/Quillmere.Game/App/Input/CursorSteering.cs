@@ -38,7 +38,8 @@ public sealed class CursorSteering : Behaviour
         var arrowSpeed = float.Lerp(FirstArrowSpeed, TopSpeed, Math.Min(arrowSeconds / SecondsToTopSpeed, 1));
 
         // Squaring the tilt leaves most of the stick's travel for fine aim.
-        var velocity = AtMostOne(stick) * AtMostOne(stick).Length() * TopSpeed + AtMostOne(arrows) * arrowSpeed;
+        var tilt = AtMostOne(stick);
+        var velocity = tilt * tilt.Length() * TopSpeed + AtMostOne(arrows) * arrowSpeed;
         if (Cursor.Visible)
             Input.PointerPosition += velocity * Time.RealDelta;
 

@@ -66,8 +66,11 @@ public sealed class InputHelper : Behaviour
         }
     }
 
-    private static void OnControllerDisconnected(Controller controller) =>
-        ReturnEscapeEvent.EscapePressed |= controller == Player.LastActiveController;
+    private static void OnControllerDisconnected(Controller controller)
+    {
+        if (controller == Player.LastActiveController)
+            ReturnEscapeEvent.EscapePressed = true;
+    }
 
     private void ShowPointer(bool system, bool game)
     {

@@ -26,7 +26,10 @@ public sealed class DebugConsole(Label label) : Behaviour
     {
         lock (lines)
         {
-            label.Active = hasNewError || label.Active != Input.WentDown(Key.F1);
+            if (hasNewError)
+                label.Active = true;
+            else if (Input.WentDown(Key.F1))
+                label.Active = !label.Active;
             hasNewError = false;
             if (label.Active)
                 label.Text = RichText.Literal(string.Join('\n', lines));

@@ -5,6 +5,7 @@ public abstract partial class MainBase
 {
     private const float FastForward = 5;
     private const float SlowMotion = 0.1f;
+    private const float Smoothing = 0.1f;
 
     private float deltaTime;
 
@@ -32,7 +33,7 @@ public abstract partial class MainBase
 
     private void ReadDebugKeys()
     {
-        deltaTime += (Time.Delta - deltaTime) * 0.1f;
+        deltaTime += (Time.Delta - deltaTime) * Smoothing;
         if (IsCheatEnabled && Input.WentDown(Key.F5))
             ToggleTimeScale(FastForward);
 

@@ -119,12 +119,13 @@ public abstract partial class MainBase : Behaviour
 
     private static void RouteKeys()
     {
-        var top = Dialogs.Top;
-        if (Input.WentDown(Key.Escape) || InputHelper.Player["MenuButton"].WentDown || InputHelper.Player["BackButton"].WentDown)
-            ReturnEscapeEvent.EscapePressed |= !TryPress(top?.EscapeButton);
-
-        if (Input.WentDown(Key.Return) || (Input.WentDown(Key.KeypadEnter) && !InputHelper.IsSteering))
-            ReturnEscapeEvent.OkPressed |= !TryPress(top?.OkButton);
+        var (top, actions) = (Dialogs.Top, InputHelper.Player);
+        var goesBack = Input.WentDown(Key.Escape) || actions["MenuButton"].WentDown || actions["BackButton"].WentDown;
+        if (goesBack && !TryPress(top?.EscapeButton))
+            ReturnEscapeEvent.EscapePressed = true;
+        var confirms = Input.WentDown(Key.Return) || (Input.WentDown(Key.KeypadEnter) && !InputHelper.IsSteering);
+        if (confirms && !TryPress(top?.OkButton))
+            ReturnEscapeEvent.OkPressed = true;
     }
 
     private static bool TryPress(Button? button)

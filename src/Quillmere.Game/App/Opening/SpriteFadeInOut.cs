@@ -69,7 +69,8 @@ public sealed class SpriteFadeInOut : Behaviour
 
     private static void RunOnce(ref Action? action)
     {
-        (var once, action) = (action, null);
+        var once = action;
+        action = null;
         once?.Invoke();
     }
 
@@ -81,9 +82,13 @@ public sealed class SpriteFadeInOut : Behaviour
 
     private void Finish()
     {
-        (var ended, fade) = (fade, Fade.Idle);
+        var hasFadedIn = fade == Fade.In;
+        fade = Fade.Idle;
         Main.main.BlockedUITickCount = 0;
-        Node.Active = ended == Fade.In;
-        RunOnce(ref ended == Fade.In ? ref OnFadeIn : ref OnFadeOut);
+        Node.Active = hasFadedIn;
+        if (hasFadedIn)
+            RunOnce(ref OnFadeIn);
+        else
+            RunOnce(ref OnFadeOut);
     }
 }

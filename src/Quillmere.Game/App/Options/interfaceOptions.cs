@@ -102,7 +102,8 @@ public sealed partial class interfaceOptions : Behaviour
 
     private void ShowWayOfPlaying()
     {
-        (Profile?.GameMode switch { GameMode.gmRelaxed => cbRelaxed, GameMode.gmTimed => cbTimed, _ => cbChallenge }).IsOn = true;
-        (Profile?.Difficulty == Difficulty.Expert ? cbExpert : cbCasual).IsOn = true;
+        var mode = Profile?.GameMode switch { GameMode.gmRelaxed => cbRelaxed, GameMode.gmTimed => cbTimed, _ => cbChallenge };
+        var difficulty = Profile?.Difficulty == Difficulty.Expert ? cbExpert : cbCasual;
+        mode.IsOn = difficulty.IsOn = true;
     }
 }

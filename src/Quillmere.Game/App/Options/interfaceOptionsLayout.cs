@@ -91,7 +91,7 @@ internal static class interfaceOptionsLayout
     private static Button AddLanguages(interfaceOptions form)
     {
         var (group, ownNames) = (new ToggleGroup(), Content.ReadJson<Dictionary<string, string>>("design/languages.json"));
-        foreach (var language in Enum.GetValues<GameLanguage>().Skip(1))
+        foreach (var language in GameUtils.RealLanguages)
         {
             var (name, button) = (language.AsLanguageName(), new LanguageButton { GameLanguage = language });
             var caption = new Label(TextStyles.Body with { Size = 21, Weight = FontWeight.Bold }).Sized(156, 30).At(0, -30);

@@ -83,7 +83,8 @@ internal sealed class SaveStore(IFiles files, Preferences preferences, string fo
             Log.Error($"The save in the preferences could not be read: {failure.Message}");
             Attempt(() =>
             {
-                files.Replace(Path.Combine(folder, SetAsideAs = UnusedName()), Encoding.UTF8.GetBytes(text));
+                SetAsideAs = UnusedName();
+                files.Replace(Path.Combine(folder, SetAsideAs), Encoding.UTF8.GetBytes(text));
                 preferences.Delete(FallbackKey);
             });
             return null;

@@ -4,14 +4,11 @@ public static class GameUtils
 {
     private static readonly string[] LanguageCodes = ["", "en", "fr", "de", "ptbr", "es", "it", "nl", "pl", "cz", "ru", "ja"];
 
+    public static IEnumerable<GameLanguage> RealLanguages =>
+        Enum.GetValues<GameLanguage>().Where(language => language != GameLanguage.AutoDetect);
+
     /// <summary>The eleven languages as the localiser knows them, English first.</summary>
-    public static IEnumerable<Language> Languages => Enum.GetValues<GameLanguage>().Skip(1).Select(language => new Language(
-        language.AsLanguageName(),
-        language.AsLanguageCode(),
-        language switch { GameLanguage.Portuguese => "pt", GameLanguage.Czech => "cs", _ => language.AsLanguageCode() })
-    {
-        ScriptSample = language == GameLanguage.Japanese ? "あア語" : "",
-    });
+    public static IEnumerable<Language> Languages => RealLanguages.Select(Describe);
 
     public static string AsLanguageCode(this GameLanguage lang) => LanguageCodes.ElementAtOrDefault((int)lang) ?? "";
 
@@ -53,6 +50,14 @@ public static class GameUtils
     }
 
     public static void Swap<T>(this IList<T> list, int i, int j) => (list[i], list[j]) = (list[j], list[i]);
+
+    private static Language Describe(GameLanguage language)
+    {
+        var code = language.AsLanguageCode();
+        var systemCode = language switch { GameLanguage.Portuguese => "pt", GameLanguage.Czech => "cs", _ => code };
+        var sample = language == GameLanguage.Japanese ? "あア語" : "";
+        return new Language(language.AsLanguageName(), code, systemCode) { ScriptSample = sample };
+    }
 
     private static IEnumerable<Wait> DelayedEventCoroutine(float _delay, Action _event)
     {

@@ -58,8 +58,7 @@ internal static class EditorFooterLayout
             new Label(Text with { Color = Palette.Ice }, KeyHelp).Sized(HelpWidth - 20, 42).At(0, -38),
             new FrameStep(() =>
             {
-                var tool = EditorTool.All.FirstOrDefault(pointed => pointed.Button == PointerRouter.Under?.Name)
-                    ?? EditorTool.For(editor.ActiveOperation);
+                var tool = EditorTool.OfButton(PointerRouter.Under?.Name) ?? EditorTool.For(editor.ActiveOperation);
                 if (tool != shown)
                     (shown, title.Text, use.Text) =
                         (tool, tool.Title, $"Left: {tool.Left.Description}\nRight: {tool.Right.Description}");

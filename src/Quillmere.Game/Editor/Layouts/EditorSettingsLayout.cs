@@ -14,7 +14,7 @@ internal static class EditorSettingsLayout
         editor.ToggleGridVisible.OnClick = editor.ChangeGridVisible;
         editor.ToggleGridVisible.Showing(new Label(Figure with { Size = 16 }, "Grid"));
         var colours = Opener("Colours", editor.labelAvailableTokens, editor.ShowHideAvailableTokens);
-        var chests = Opener("Chests", editor.labelLevelItems, () => (items.Visible ? (Action)items.Hide : items.Show)());
+        var chests = Opener("Chests", editor.labelLevelItems, items.ShowOrHide);
 
         return Well(EditorLayout.SideWidth, EditorLayout.SideHeight).With(
             new Label(Heading, "Sub-boards").At(0, 328),

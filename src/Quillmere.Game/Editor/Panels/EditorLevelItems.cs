@@ -17,6 +17,8 @@ public sealed class EditorLevelItems : Behaviour
 
     public void Hide() => Slide(shown: false);
 
+    public void ShowOrHide() => Slide(!Visible);
+
     private void Slide(bool shown)
     {
         if (Visible == shown)

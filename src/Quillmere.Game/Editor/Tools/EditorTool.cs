@@ -70,6 +70,8 @@ public sealed record EditorTool(EditorOperation Operation, string Button, string
 
     public static EditorTool For(EditorOperation operation) => All.First(tool => tool.Operation == operation);
 
+    public static EditorTool? OfButton(string? name) => All.FirstOrDefault(tool => tool.Button == name);
+
     private static EditorTool Piece(Op operation, string button, string title, string picture, TipoToken kind) =>
         new(operation, button, title, picture, Brush.Piece(kind), Brush.Erase);
 

@@ -101,8 +101,10 @@ internal static class crosspromotionLayout
         shelf.Dragged += pointer => area.X = Within(area.X + pointer.Delta.X);
         shelf.Add(new FrameStep(() =>
         {
-            if (followed != games.CurrentAvatar)
-                area.MoveXTo(Within(-(followed = games.CurrentAvatar)!.Node.X), 0.3f);
+            if (games.CurrentAvatar is not { } chosen || chosen == followed)
+                return;
+            followed = chosen;
+            area.MoveXTo(Within(-chosen.Node.X), 0.3f);
         }));
         return new Widget { new Image("frame_inset").Sized(ShelfWidth + 20, ShelfHeight + 4), shelf }
             .Sized(ShelfWidth, ShelfHeight);

@@ -64,7 +64,7 @@ public sealed class crosspromotion_games : Behaviour
     protected override void OnStart()
     {
         if (CrossFiles.IsUpdated && Platform.Current.Files.Exists(CrossFiles.CacheFolder + CrossFiles.ListName))
-            Run(LoadGames(Folder = CrossFiles.CacheFolder));
+            ShowCachedList();
         else
             ShowPackagedList();
     }
@@ -77,16 +77,22 @@ public sealed class crosspromotion_games : Behaviour
         ShowAvatarsBanner();
     }
 
+    private void ShowCachedList()
+    {
+        Folder = CrossFiles.CacheFolder;
+        Run(LoadGames());
+    }
+
     private void ShowPackagedList()
     {
         (Folder, CrossFromGameNotInternet) = (CrossFiles.PackagedFolder, true);
         IsRunningOnMobile = Download.IsAddress(Folder);
-        Run(LoadGames(Folder));
+        Run(LoadGames());
     }
 
-    private IEnumerable<Wait> LoadGames(string folder)
+    private IEnumerable<Wait> LoadGames()
     {
-        var path = folder + CrossFiles.ListName;
+        var path = Folder + CrossFiles.ListName;
         var reading = Read(path);
         yield return Wait.For(reading);
 

@@ -50,9 +50,10 @@ public sealed partial class RateControl : Behaviour
     /// <summary>Decides whether the prompt is due, and stores the counters.</summary>
     public void Save()
     {
+        var startsNeeded = ShowCount == 0 ? StartsToShowFirstTime : StartsToShowSecondTimeTime;
         if (!DontAsk && EventCount == EventsToShow)
             (EventCount, NeedShowRateScreen) = (0, true);
-        else if (!DontAsk && StartCount >= (ShowCount == 0 ? StartsToShowFirstTime : StartsToShowSecondTimeTime))
+        else if (!DontAsk && StartCount >= startsNeeded)
             (StartCount, ShowCount, NeedShowRateScreen) = (0, ShowCount + 1, true);
 
         Preferences.Set(nameof(EventCount), EventCount);

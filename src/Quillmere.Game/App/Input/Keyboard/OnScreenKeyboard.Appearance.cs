@@ -22,15 +22,31 @@ public sealed partial class OnScreenKeyboard
             label.Style = label.Style with { Color = color };
     }
 
-    public void SetMainColor(Color color) => Tint(keys, mainColor = color);
+    public void SetMainColor(Color color)
+    {
+        mainColor = color;
+        Tint(keys, color);
+    }
 
-    public void SetSpecialColor(Color color) => Tint(specialKeys, specialColor = color);
+    public void SetSpecialColor(Color color)
+    {
+        specialColor = color;
+        Tint(specialKeys, color);
+    }
 
     public void SetBackgroundColor(Color color) => ((Widget)Node).Color = backgroundColor = color;
 
-    public void SetMainSprite(Sprite sprite) => Dress(keys, mainSprite = sprite);
+    public void SetMainSprite(Sprite sprite)
+    {
+        mainSprite = sprite;
+        Dress(keys, sprite);
+    }
 
-    public void SetSpecialSprite(Sprite sprite) => Dress(specialKeys, specialSprite = sprite);
+    public void SetSpecialSprite(Sprite sprite)
+    {
+        specialSprite = sprite;
+        Dress(specialKeys, sprite);
+    }
 
     private static void Tint(List<Button> buttons, Color color) => buttons.ForEach(key => key.Color = color);
 
