@@ -99,8 +99,6 @@ public sealed partial class Board : Behaviour
     public ref bool Key3Locked => ref ClosedAreas[2];
     public ref bool Key4Locked => ref ClosedAreas[3];
 
-    internal static PlayerSaveData Profile => MainBase.player.SaveData;
-
     internal static bool IsCasual => Profile.Difficulty == Difficulty.Casual;
 
     // Keys, locks and their areas, each at its number less one.
@@ -181,11 +179,6 @@ public sealed partial class Board : Behaviour
         foreach (var cell in ActiveBoardTabs.Cells)
             cell.GlowGoldTile();
     }
-
-    internal static void RaiseTrophy(int trophy) => Profile.GetTrophySave(trophy).Value++;
-
-    internal static void RecordBest(int trophy, int value) =>
-        Profile.GetTrophySave(trophy).Value = Math.Max(Profile.GetTrophySave(trophy).Value, value);
 
     protected override void OnWake()
     {

@@ -25,8 +25,6 @@ public abstract partial class PuzzleSceneBase : Behaviour
     /// <summary>Found everything: nothing is left to find or to place.</summary>
     public virtual bool AchouTudo => false;
 
-    protected static PlayerSaveData Profile => MainBase.player.SaveData;
-
     /// <summary>The key under which the profile remembers this kind's help, and the term of its text.</summary>
     protected abstract (string Key, string Term) Help { get; }
 

@@ -5,8 +5,6 @@ public sealed class Level : Behaviour
 {
     public required Node btBackToEditor { get; init; }
 
-    private static PlayerSaveData Profile => MainBase.player.SaveData;
-
     public void BackToEditor()
     {
         if (BoardEditor.Running)

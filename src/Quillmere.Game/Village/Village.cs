@@ -80,8 +80,6 @@ public sealed partial class Village : Behaviour
     /// <summary>The village, for its own parts, which run only while there is one.</summary>
     internal static Village Current => instance!;
 
-    private static PlayerSaveData Profile => MainBase.player.SaveData;
-
     public static void PlaySound(string _sound) => AnimationUtils.PlaySound(_sound);
 
     public void Play()

@@ -64,7 +64,7 @@ internal sealed class VillageInterface : Node
     public Label Trophies { get; } = new Label(TextStyles.Number with { Size = 18 }).Sized(30, 26);
 
     public Button Book { get; } =
-        Button.Round("icon_book", () => Village.ShowBook(MainBase.player.SaveData.ActiveBookPageIndex), 88).At(BookPlace);
+        Button.Round("icon_book", () => Village.ShowBook(Profile.ActiveBookPageIndex), 88).At(BookPlace);
 
     public Button Play { get; } = Button.Green("play", () => Village.Play(), width: 240, height: 88);
 

@@ -147,7 +147,7 @@ public sealed partial class BoardTab
     /// </summary>
     public void UpdateColors()
     {
-        var isDim = BoardTabNavigator != BoardTabNavigator.None && !Board.Profile.AlreadyCompletedFirstBoard && !Board.EditorMode;
+        var isDim = BoardTabNavigator != BoardTabNavigator.None && !Profile.AlreadyCompletedFirstBoard && !Board.EditorMode;
         var strength = isDim ? 0.5f : 1;
         TabSprite.Color = new Color(strength, strength, strength, strength);
         SpriteNavigate.SetScale(strength * Node.Alpha);

@@ -144,8 +144,8 @@ public sealed partial class BoardTab
         Sound.Play("sfx_gold");
         (GoldTile, SpriteTokenGold.Active) = (0, false);
         Board.Objectives.GoldTile.QtdeCompleted++;
-        Board.Profile.GoldCollected.Add($"{Board.Profile.Level}_{Coluna}_{Linha}");
+        Profile.GoldCollected.Add($"{Profile.Level}_{Coluna}_{Linha}");
         GoldTokenFound.Spawn(Node.WorldPosition, metal: false);
-        Board.RaiseTrophy(TrophyNumbers.GoldTiles);
+        Profile.RaiseTrophy(TrophyNumbers.GoldTiles);
     }
 }

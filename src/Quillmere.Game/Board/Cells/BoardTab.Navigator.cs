@@ -6,7 +6,7 @@ public sealed partial class BoardTab
     {
         if (Token is { Node.Active: true })
             return;
-        var (isOpen, isFocused) = (Board.Profile.AlreadyCompletedFirstBoard, TabFocused == this);
+        var (isOpen, isFocused) = (Profile.AlreadyCompletedFirstBoard, TabFocused == this);
         NavigateGlow.SetBool("Disabled", !isOpen);
         NavigateGlow.SetBool("Focused", isFocused);
         NavigateGlow.SetBool("LeftRight", BoardTabNavigator is BoardTabNavigator.Left or BoardTabNavigator.Right);

@@ -25,9 +25,9 @@ public sealed partial class BoardTabs
         BoardCompleted = true;
         Sound.Play("sfx_boardcompleted");
         (BoardCompletedAnimation.Position, BoardCompletedAnimation.Active) = (-BoardLayout.Origin, true);
-        if (!Board.Profile.AlreadyCompletedFirstBoard)
+        if (!Profile.AlreadyCompletedFirstBoard)
             LevelInterface.instance?.ArrowNavigateBoard.Show(0);
-        Board.Profile.AlreadyCompletedFirstBoard = true;
+        Profile.AlreadyCompletedFirstBoard = true;
     }
 
     /// <summary>Sets off the leftover power-ups one by one, and those that their blasts make.</summary>

@@ -40,7 +40,7 @@ public sealed class LevelItemFound : Behaviour
         Sound.Play("sfx_chest_open");
         CoinBonus.Spawn(Board.board.IsReplayingLevel ? ReplayedChestCoins : ChestCoins, Node.WorldPosition, 0, null);
         Sound.Play("sfx_gold");
-        Board.RaiseTrophy(TrophyNumbers.Chests);
+        Profile.RaiseTrophy(TrophyNumbers.Chests);
     }
 
     private float FlyTo(Node counter, string item)

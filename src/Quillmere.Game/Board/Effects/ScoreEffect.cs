@@ -19,7 +19,7 @@ public sealed class ScoreEffect : Behaviour
         popup.Node.Layer = NoBoard ? Layers.Board : Layers.UIGlobal;
         popup.Animate((int)score, Multiplier);
         var points = (int)(Multiplier * score);
-        Board.Profile.Score += points;
+        Profile.Score += points;
         Board.board.Statistics.Score += points;
     }
 

@@ -41,7 +41,7 @@ public sealed class BoardSaveLoad()
     /// </summary>
     public static bool Load(int level, bool expert)
     {
-        Board.Profile.Level = level;
+        Profile.Level = level;
         var document = Read(level, expert, out _);
         document?.PutOnBoard(expert);
         return document != null;

@@ -36,7 +36,7 @@ public sealed class BoardStatistics
         BonusMultiplier++;
         Board.board.BonusMultiplierTickCount = 0;
         if (Board.board.Status == BoardStatus.bsPlaying && Board.CanCheckComboMaster <= 0)
-            Board.RecordBest(TrophyNumbers.Combo, (int)MathF.Round(BonusMultiplier));
+            Profile.RecordBest(TrophyNumbers.Combo, (int)MathF.Round(BonusMultiplier));
     }
 
     /// <summary>The result as one line for a spreadsheet.</summary>
@@ -48,7 +48,7 @@ public sealed class BoardStatistics
         MovementsLeftOnLevelCompleted,
         Score,
         Coins,
-        Board.Profile.GameMode,
+        Profile.GameMode,
         Board.IsCasual,
         TimeLeftOnLevelCompleted);
 }

@@ -52,6 +52,6 @@ public sealed partial class Token
         if (Board.board.Locks[Info.LockIndex] is { IsSpent: false, Anexasdoem: not null } padlock)
             KeyFound.Spawn(Node.WorldPosition, padlock);
         Despawn();
-        Board.RaiseTrophy(TrophyNumbers.Keys);
+        Profile.RaiseTrophy(TrophyNumbers.Keys);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class Token
         SetBlocked(nameof(ExplodePowerUp));
         CountChain(board);
         if (Info.TipoToken == TipoToken.PowerUp_TNTBarrel)
-            Board.RaiseTrophy(TrophyNumbers.Barrels);
+            Profile.RaiseTrophy(TrophyNumbers.Barrels);
         var blast = Blast.Of(Info.TipoToken, Board.IsCasual);
         var lastDelay = Ignite(blast, cell);
         BoardItems.SpawnFor(2, "BombExplosion", Node.WorldPosition);
@@ -53,7 +53,7 @@ public sealed partial class Token
         var continues = board.Status == BoardStatus.bsPlaying && board.LastPowerUpTickCount < 1;
         board.ChainedPowerUps = continues ? board.ChainedPowerUps + 1 : 1;
         if (continues && Board.CanCheckChainExplosion <= 0)
-            Board.RecordBest(TrophyNumbers.ChainExplosion, board.ChainedPowerUps);
+            Profile.RecordBest(TrophyNumbers.ChainExplosion, board.ChainedPowerUps);
         board.LastPowerUpTickCount = 0;
     }
 

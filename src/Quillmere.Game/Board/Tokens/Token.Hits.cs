@@ -45,7 +45,7 @@ public sealed partial class Token
         {
             Sound.Play("sfx_lavastone_break");
             BoardItems.SpawnFor(5, "lavaparticle", Node.WorldPosition);
-            Board.RaiseTrophy(TrophyNumbers.LavaStones);
+            Profile.RaiseTrophy(TrophyNumbers.LavaStones);
             Score(Worth.Lava);
         }
         else if (Info.TipoToken == TipoToken.Imp)
@@ -165,7 +165,7 @@ public sealed partial class Token
         }
 
         BreakFree(Board.board.Objectives.Ice);
-        Board.RaiseTrophy(TrophyNumbers.Ice);
+        Profile.RaiseTrophy(TrophyNumbers.Ice);
     }
 
     private void BreakFree(BoardObjective objective)
@@ -188,7 +188,7 @@ public sealed partial class Token
         }
 
         Score(Worth.Metal);
-        Board.RaiseTrophy(TrophyNumbers.Metal);
+        Profile.RaiseTrophy(TrophyNumbers.Metal);
         GoldTokenFound.Spawn(Node.WorldPosition, metal: true);
         Sound.Play("sfx_metal");
         Despawn();

@@ -173,8 +173,8 @@ public sealed partial class Token
             return;
         board.Objectives.For(Info.TipoToken)?.QtdeCompleted += 1;
         if (Info.TipoToken == TipoToken.Earth)
-            Board.RaiseTrophy(TrophyNumbers.Earth);
+            Profile.RaiseTrophy(TrophyNumbers.Earth);
         else if (Info.TipoToken == TipoToken.EarthGoldNugget)
-            Board.RaiseTrophy(TrophyNumbers.Nuggets);
+            Profile.RaiseTrophy(TrophyNumbers.Nuggets);
     }
 }

@@ -39,8 +39,6 @@ public sealed partial class LevelInterface : Behaviour
     // After the level's own start, which may change the level's number or switch the interface off.
     protected override int StepOrder => 1;
 
-    private static PlayerSaveData Profile => MainBase.player.SaveData;
-
     public void Show() => Board.board.FadeIn(() => LevelStartText.Active = true);
 
     /// <summary>A won level is finishing. The interface stays as it is, under the result.</summary>

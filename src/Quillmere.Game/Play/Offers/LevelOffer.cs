@@ -17,14 +17,13 @@ public abstract class LevelOffer : Behaviour
         if (Board.board.Status != BoardStatus.bsPlaying)
             return;
 
-        var profile = MainBase.player.SaveData;
-        if (profile.Diamonds < Terms.Price)
+        if (Profile.Diamonds < Terms.Price)
         {
-            ShowShortfall(Terms.Price - profile.Diamonds);
+            ShowShortfall(Terms.Price - Profile.Diamonds);
             return;
         }
 
-        profile.Diamonds -= Terms.Price;
+        Profile.Diamonds -= Terms.Price;
         Sound.Play("sfx_use_coin");
         Sound.Play("sfx-coins");
         LevelInterface.instance!.OfferBought();

@@ -52,6 +52,6 @@ public sealed partial class LevelPowerUp
         yield return Wait.Seconds(1);
 
         BoardItems.Pool.Despawn(bolt);
-        Profile.GetTrophySave(TrophyNumbers.MagicStaffUses).Value++;
+        Profile.RaiseTrophy(TrophyNumbers.MagicStaffUses);
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class LevelPowerUp
         yield return Wait.Seconds(0.5f);
 
         BackToStartPosition();
-        Profile.GetTrophySave(TrophyNumbers.SwordUses).Value++;
+        Profile.RaiseTrophy(TrophyNumbers.SwordUses);
     }
 
     private IEnumerable<Wait> UseAxe(List<Target> targets)

@@ -45,8 +45,6 @@ public sealed partial class LevelPowerUp : Behaviour
 
     public bool AwaitsIntroduction => PowerUpSave.Unlocked && !Profile.Help.Contains(HelpKey);
 
-    private static PlayerSaveData Profile => MainBase.player.SaveData;
-
     private static LevelPowerUpBar Bar => LevelPowerUpBar.instance!;
 
     private bool InStock => PowerUpSave.Qtde > 0;

@@ -60,14 +60,13 @@ public sealed class formBuyPowerUp : Behaviour
 
     private void Sell(Pack pack, int units, int price)
     {
-        var profile = MainBase.player.SaveData;
-        if (profile.Diamonds < price)
+        if (Profile.Diamonds < price)
         {
-            ShowShortfall(pack, price - profile.Diamonds);
+            ShowShortfall(pack, price - Profile.Diamonds);
             return;
         }
 
-        profile.Diamonds -= price;
+        Profile.Diamonds -= price;
         LevelPowerUp.PowerUpSave.Qtde += units;
         Main.main.Save();
         Sound.Play("sfx-diamonds");

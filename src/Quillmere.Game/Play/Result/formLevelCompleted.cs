@@ -26,8 +26,6 @@ public sealed partial class formLevelCompleted : Behaviour
 
     public bool CanAnimateRanking { get; private set; }
 
-    private static PlayerSaveData Profile => MainBase.player.SaveData;
-
     private static BoardStatistics Statistics => Board.board.Statistics;
 
     /// <summary>Puts the score into the ranking, above any equal one.</summary>
@@ -53,7 +51,7 @@ public sealed partial class formLevelCompleted : Behaviour
         LevelRanking = Main.main.SaveData.GetLevelRanking(CurrentLevel, Profile.GameMode);
         isFirstWin = !Profile.LevelInfo(CurrentLevel).Completed;
         if (isFirstWin)
-            Profile.GetTrophySave(TrophyNumbers.LevelsCompleted).Value++;
+            Profile.RaiseTrophy(TrophyNumbers.LevelsCompleted);
 
         labelTitle.SetTerm("levelcompleted", CurrentLevel);
         var (heading, mode) = (Localizer.Translate("scoreranking"), Localizer.Translate(ModeTerm()));

@@ -13,7 +13,7 @@ public sealed class CoinBonus : Behaviour
     {
         var popup = BoardItems.Pool.Spawn<CoinBonus>("prefab_coinbonus", _position);
         Main.main.Run(popup.Animate(_coin, Delay, getPositionFrom));
-        MainBase.player.SaveData.Gold += (int)_coin;
+        Profile.Gold += (int)_coin;
         Board.board.Statistics.Coins += (int)_coin;
         BoardStatistics.CoinsAnimating += (int)_coin;
     }

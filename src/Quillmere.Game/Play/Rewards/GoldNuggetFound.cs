@@ -30,7 +30,7 @@ public sealed class GoldNuggetFound : Behaviour
 
     private void Land()
     {
-        MainBase.player.SaveData.Gold += GoldValue;
+        Profile.Gold += GoldValue;
         BoardItems.Pool.Despawn(Node);
         Sound.Play("sfx-coins");
     }

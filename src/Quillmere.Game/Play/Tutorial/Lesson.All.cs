@@ -62,7 +62,7 @@ public sealed partial record Lesson
 
     private static Lesson AboutTheLimit(string key, GameMode mode) => new(2, key, new(40, 0))
     {
-        IsDue = () => Moves > 3 && MainBase.player.SaveData.GameMode == mode,
+        IsDue = () => Moves > 3 && Profile.GameMode == mode,
         Hole = Around(-338, 348, 240, 162),
         Arrow = Up(-318, 235),
     };

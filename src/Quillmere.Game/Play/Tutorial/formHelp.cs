@@ -54,7 +54,7 @@ public sealed class formHelp : Behaviour
 
     public void DisableTutorial()
     {
-        MainBase.player.SaveData.ShowHelp = false;
+        Profile.ShowHelp = false;
         CloseHelp();
     }
 

@@ -28,7 +28,7 @@ public sealed partial class Book : Behaviour
             return;
 
         ActiveTab?.BookPage.Node.Active = false;
-        MainBase.player.SaveData.ActiveBookPageIndex = Index;
+        Profile.ActiveBookPageIndex = Index;
         ActiveTab = page.BookTab;
         page.Node.Active = true;
         Sound.Play(PageSound);
@@ -38,19 +38,18 @@ public sealed partial class Book : Behaviour
 
     protected override void OnEnable()
     {
-        var profile = MainBase.player.SaveData;
-        ActiveTab = Pages.ElementAtOrDefault(profile.ActiveBookPageIndex)?.BookTab;
+        ActiveTab = Pages.ElementAtOrDefault(Profile.ActiveBookPageIndex)?.BookTab;
         foreach (var page in Pages)
         {
             page.StartPage();
             page.Node.Active = page.BookTab == ActiveTab;
         }
 
-        DropStrayGoals(profile);
-        if (profile.HasGoalToUnlock)
+        DropStrayGoals();
+        if (Profile.HasGoalToUnlock)
         {
             ShowPage((int)BookPageType.Goal);
-            Pages[(int)BookPageType.Goal].TurnTo(profile.HasGoalToUnlockOnPage2() ? 2 : 1);
+            Pages[(int)BookPageType.Goal].TurnTo(Profile.HasGoalToUnlockOnPage2() ? 2 : 1);
         }
 
         FirstTrophyDialogInfo.Alpha = btClainArrow.Alpha = 0;
@@ -70,9 +69,9 @@ public sealed partial class Book : Behaviour
     }
 
     // A pending goal that has no row would never be written in, and would turn the book to the goals for ever.
-    private void DropStrayGoals(PlayerSaveData profile)
+    private void DropStrayGoals()
     {
         var rows = Pages[(int)BookPageType.Goal].Goals;
-        profile.GoalSaveList.RemoveAll(save => save.NeedUnlockNow && !rows.Exists(row => row.GoalSave == save));
+        Profile.GoalSaveList.RemoveAll(save => save.NeedUnlockNow && !rows.Exists(row => row.GoalSave == save));
     }
 }

@@ -20,7 +20,7 @@ public sealed class Goal : Behaviour
 
     public void GetValueAndUpdate()
     {
-        GoalSave = MainBase.player.SaveData.GetGoalSave(Tag);
+        GoalSave = Profile.GetGoalSave(Tag);
         Check.Active = GoalSave.Completed;
         Node.Active = Active();
     }

@@ -17,7 +17,7 @@ public sealed class LevelButton : Behaviour
     /// <summary>The crown of a level whose ranking the profile leads.</summary>
     public required Node Top { get; init; }
 
-    public LevelInfo LevelInfo => MainBase.player.SaveData.LevelInfo(Level);
+    public LevelInfo LevelInfo => Profile.LevelInfo(Level);
 
     private static frameLevelInfo Tooltip => Main.main.Book.frameLevelInfo;
 
@@ -31,7 +31,7 @@ public sealed class LevelButton : Behaviour
             return;
 
         Main.main.Book.Close();
-        MainBase.player.SaveData.Level = Level;
+        Profile.Level = Level;
         if (Village.instance is { } village)
             village.Play();
         else
@@ -40,9 +40,8 @@ public sealed class LevelButton : Behaviour
 
     protected override void OnEnable()
     {
-        var profile = MainBase.player.SaveData;
-        Locked.Active = profile.UnlockedLevel < Level;
-        Selected.Active = profile.Level == Level;
+        Locked.Active = Profile.UnlockedLevel < Level;
+        Selected.Active = Profile.Level == Level;
         labelTitle.SetNumber(LevelInfo.Level);
         Top.Active = LevelInfo.CurrentPlayerIsFirst(Level);
     }

@@ -28,7 +28,7 @@ public sealed class frameLevelInfo : Behaviour
 
     public void Show(LevelInfo info, Vector2 position)
     {
-        var (level, unlocked) = (info.Level, MainBase.player.SaveData.UnlockedLevel);
+        var (level, unlocked) = (info.Level, Profile.UnlockedLevel);
         (framePlay.Active, frameReplay.Active, frameLocked.Active) = (level == unlocked, unlocked > level, level > unlocked);
         labelLevel1.SetTerm("level", level);
         labelLevel2.SetTerm("level", level);

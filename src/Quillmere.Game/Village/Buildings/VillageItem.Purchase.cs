@@ -35,7 +35,7 @@ public sealed partial class VillageItem
             UnlockDailyBonus(village);
 
         BougEvent?.Invoke();
-        MainBase.player.SaveData.GetTrophySave(TrophyNumbers.Buildings).Value++;
+        Profile.RaiseTrophy(TrophyNumbers.Buildings);
         village.frameGoalCompleted.Show(Goal);
 
         // The message may have opened at once, and the button that it shows must stay.

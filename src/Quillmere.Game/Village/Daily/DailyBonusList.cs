@@ -34,7 +34,7 @@ public sealed class DailyBonusList : Behaviour
 
         // With the clock set back since the gift was offered, the day that it was offered on would bring another.
         var today = GameDate.Today;
-        MainBase.player.SaveData.LastDailyBonusReference = GameDate.DaysBetween(today, dayOfArrival) < 0 ? dayOfArrival : today;
+        Profile.LastDailyBonusReference = GameDate.DaysBetween(today, dayOfArrival) < 0 ? dayOfArrival : today;
         Main.main.Save();
     }
 

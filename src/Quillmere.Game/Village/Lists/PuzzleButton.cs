@@ -22,10 +22,9 @@ public sealed class PuzzleButton : Behaviour
 
     protected override void OnFrame()
     {
-        var profile = MainBase.player.SaveData;
-        Lock.Active = profile.UnlockedLevel < UnlockOnLevel;
+        Lock.Active = Profile.UnlockedLevel < UnlockOnLevel;
         Button.Interactable = Preview.Active = !Lock.Active;
-        Check.Active = (profile.PuzzleScenesCompleted.Contains(Scene) || profile.HOScenesCompleted.Contains(Scene))
-            && !profile.PuzzleScenesSkipped.Contains(Scene) && !profile.HOScenesSkipped.Contains(Scene);
+        Check.Active = (Profile.PuzzleScenesCompleted.Contains(Scene) || Profile.HOScenesCompleted.Contains(Scene))
+            && !Profile.PuzzleScenesSkipped.Contains(Scene) && !Profile.HOScenesSkipped.Contains(Scene);
     }
 }

@@ -25,8 +25,6 @@ public sealed class StoreButton : Behaviour
     /// <summary>The pages of later groups can be looked at, but nothing on them is for sale yet.</summary>
     public bool IsOffered => !Bought && Group <= Profile.ActiveStoreGroup;
 
-    private static PlayerSaveData Profile => MainBase.player.SaveData;
-
     public void LoadSavedState()
     {
         Bought = Profile.BoughtItems.Contains(VillageItem.ItemName);

@@ -41,8 +41,6 @@ public sealed class StoreGroups : Behaviour
 
     public required Label labelItemName { get; init; }
 
-    private static PlayerSaveData Profile => MainBase.player.SaveData;
-
     public StoreGroup? CurrentGroup() => groups.ElementAtOrDefault(Profile.ActiveStoreGroup - 1);
 
     public StoreGroup? NextGroup() => CurrentGroup() == null ? null : groups.ElementAtOrDefault(Profile.ActiveStoreGroup);

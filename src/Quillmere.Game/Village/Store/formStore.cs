@@ -56,14 +56,14 @@ public sealed class formStore : Behaviour
         if (StoreButton.Bought)
             return;
 
-        var (profile, price) = (MainBase.player.SaveData, StoreButton.VillageItem.Price);
-        if (profile.Gold < price)
+        var price = StoreButton.VillageItem.Price;
+        if (Profile.Gold < price)
         {
-            Refuse(missing: price - profile.Gold);
+            Refuse(missing: price - Profile.Gold);
             return;
         }
 
-        profile.Gold -= price;
+        Profile.Gold -= price;
         StoreButton.BuyNow();
         Sound.Play("sfx-coins");
         CoinUse.SpawnVillage(price, btBuyPrice.WorldPosition);

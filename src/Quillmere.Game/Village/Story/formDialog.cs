@@ -114,7 +114,7 @@ public sealed class formDialog : Behaviour
         if (Village.instance is not { } village)
             return;
 
-        if (MainBase.player.SaveData.HasGoalToUnlock)
+        if (Profile.HasGoalToUnlock)
             village.ShowBook((int)BookPageType.Goal);
         if (Village.GoToCredits)
         {

@@ -19,7 +19,7 @@ public sealed class frameGoalCompleted : Behaviour
     /// <summary>Completes the goal at once, and announces it as soon as the village is free.</summary>
     public void Show(string tag)
     {
-        MainBase.player.SaveData.GetGoalSave(tag).Completed = true;
+        Profile.GetGoalSave(tag).Completed = true;
         Main.main.Save();
         Main.main.Run(Announce(tag));
     }

@@ -29,7 +29,7 @@ public sealed partial class Trophy : Behaviour
     public required Button btClaim { get; init; }
 
     /// <summary>The active profile's record; never kept, as the book outlives a change of profile.</summary>
-    public TrophySave TrophySave => MainBase.player.SaveData.GetTrophySave(Config.TrophyNumber);
+    public TrophySave TrophySave => Profile.GetTrophySave(Config.TrophyNumber);
 
     private Node CanvasGroupRewardValue => labelRewardValue.Parent!;
 

@@ -14,7 +14,7 @@ internal static class TrophyBadge
         if (!MainBase.HasPlayer)
             return;
 
-        var unclaimed = MainBase.player.SaveData.TotalUnclaimedTrophies();
+        var unclaimed = Profile.TotalUnclaimedTrophies();
         number.SetNumber(unclaimed);
         number.Parent!.Active = unclaimed > 0;
     }

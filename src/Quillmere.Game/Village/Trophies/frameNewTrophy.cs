@@ -68,7 +68,7 @@ public sealed class frameNewTrophy : Behaviour
 
     private static void Check(Trophy trophy)
     {
-        var (save, number, profile) = (trophy.TrophySave, trophy.Config.TrophyNumber, MainBase.player.SaveData);
+        var (save, number) = (trophy.TrophySave, trophy.Config.TrophyNumber);
         for (var tier = 1; tier <= TrophyConfig.Tiers; tier++)
         {
             if (save.Value < trophy.Config.Progress(tier) || save.Mark(tier) != TrophyTiers.Unreached)
@@ -76,8 +76,8 @@ public sealed class frameNewTrophy : Behaviour
 
             save.Mark(tier) = TrophyTiers.Pending;
             NewTrophies.Add(trophy);
-            if (tier == 1 && profile.NeedShowTrophyHelp == -1)
-                profile.NeedShowTrophyHelp = number;
+            if (tier == 1 && Profile.NeedShowTrophyHelp == -1)
+                Profile.NeedShowTrophyHelp = number;
 
             if (tier < TrophyConfig.Tiers)
                 RestartRecord(number, save);
