@@ -18,17 +18,10 @@ public sealed class LevelItemFound : Behaviour
         return effect.FlyTo(counter, item.Name);
     }
 
+    /// <summary>An item that is one of the player's power-ups joins the stock.</summary>
     private static void Stock(string item)
     {
-        LevelPowerUps? powerUp = item switch
-        {
-            "powerup_sword" => LevelPowerUps.Sword,
-            "powerup_axe" => LevelPowerUps.Axe,
-            "powerup_whirlwind" => LevelPowerUps.Whirlwind,
-            "powerup_magicstaff" => LevelPowerUps.MagicStaff,
-            _ => null,
-        };
-        if (powerUp == null || LevelPowerUpBar.instance?.GetPowerUp(powerUp.Value) is not { } button)
+        if (LevelPowerUpBar.instance?.LevelPowerUpList.Find(each => each.PowerUp.SpriteName == item) is not { } button)
             return;
         button.PowerUpSave.Qtde++;
         button.PowerUpSave.Unlocked = button.Node.Active = true;

@@ -30,12 +30,9 @@ public sealed partial class LevelPowerUp : Behaviour
 
     public bool ReadyForUse { get; private set; }
 
-    /// <summary>The part that its sprite's name and its terms share: "sword", "axe", "whirlwind" or "magicstaff".</summary>
-    public string Id => field ??= PowerUp.ToString().ToLowerInvariant();
+    public string HelpKey => field ??= $"help_{PowerUp.Id}";
 
-    public string HelpKey => field ??= $"help_{Id}";
-
-    public Sprite Sprite => $"powerup_{Id}";
+    public Sprite Sprite => PowerUp.SpriteName;
 
     public int DiamondPrice => Prices.Current.PowerUps[PowerUp].One;
 

@@ -25,8 +25,8 @@ public sealed class formBuyPowerUp : Behaviour
         Stock(Pack1, powerUp.DiamondPrice);
         Stock(Pack3, powerUp.DiamondPrice3);
         Stock(Pack6, powerUp.DiamondPrice6);
-        labelTitle.SetTerm($"name_{powerUp.Id}");
-        labelDescription.SetTerm($"tutorial_{powerUp.Id}");
+        labelTitle.SetTerm($"name_{powerUp.PowerUp.Id}");
+        labelDescription.SetTerm($"tutorial_{powerUp.PowerUp.Id}");
         frameDiamonds.instance.Show();
         Dialogs.ShowDialog(Node.Get<Dialog>());
     }

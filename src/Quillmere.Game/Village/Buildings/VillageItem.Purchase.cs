@@ -47,7 +47,7 @@ public sealed partial class VillageItem
     {
         var save = MainBase.player.GetPowerUpSave(powerUp);
         (save.Unlocked, save.Qtde) = (true, Math.Max(save.Qtde, 1));
-        Announce("unlocked_" + powerUp.ToString().ToLowerInvariant());
+        Announce($"unlocked_{powerUp.Id}");
     }
 
     // The button is lifted over the message that speaks of it, so that it can be pressed.

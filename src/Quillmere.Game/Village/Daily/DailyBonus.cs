@@ -33,12 +33,12 @@ public sealed class DailyBonus : Behaviour
 
     private int Amount => Bonus switch { DailyBonusBonus.Diamonds32 => 32, DailyBonusBonus.Diamonds14 => 14, _ => 2 };
 
-    private (LevelPowerUps Kind, string Sprite)? PowerUp => Bonus switch
+    private LevelPowerUps? PowerUp => Bonus switch
     {
-        DailyBonusBonus.Sword2 => (LevelPowerUps.Sword, "powerup_sword"),
-        DailyBonusBonus.Whirlwind2 => (LevelPowerUps.Whirlwind, "powerup_whirlwind"),
-        DailyBonusBonus.Axe2 => (LevelPowerUps.Axe, "powerup_axe"),
-        DailyBonusBonus.MagicStaff2 => (LevelPowerUps.MagicStaff, "powerup_magicstaff"),
+        DailyBonusBonus.Sword2 => LevelPowerUps.Sword,
+        DailyBonusBonus.Whirlwind2 => LevelPowerUps.Whirlwind,
+        DailyBonusBonus.Axe2 => LevelPowerUps.Axe,
+        DailyBonusBonus.MagicStaff2 => LevelPowerUps.MagicStaff,
         _ => null,
     };
 
@@ -53,8 +53,8 @@ public sealed class DailyBonus : Behaviour
 
     public void SpawnBonus()
     {
-        if (PowerUp is var (kind, _))
-            MainBase.player.GetPowerUpSave(kind).Qtde += Amount;
+        if (PowerUp is { } powerUp)
+            MainBase.player.GetPowerUpSave(powerUp).Qtde += Amount;
         else
             DiamondBonus.SpawnVillage(Node.WorldPosition, Amount);
     }
@@ -64,8 +64,8 @@ public sealed class DailyBonus : Behaviour
         Diamond32.Active = Bonus == DailyBonusBonus.Diamonds32;
         Diamond14.Active = Bonus == DailyBonusBonus.Diamonds14;
         Image.Active = PowerUp != null;
-        if (PowerUp is var (_, sprite))
-            Image.Sprite = sprite;
+        if (PowerUp is { } powerUp)
+            Image.Sprite = powerUp.SpriteName;
 
         labelAmount.SetNumber(Amount, "+{0}");
     }
