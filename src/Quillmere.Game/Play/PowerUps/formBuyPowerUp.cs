@@ -3,9 +3,6 @@ namespace Quillmere.Game;
 /// <summary>The shop: sells one power-up in packs of one, three and six.</summary>
 public sealed class formBuyPowerUp : Behaviour
 {
-    private const float FadeSeconds = 0.5f;
-    private const float ShortfallSeconds = 2;
-
     public required Label labelTitle { get; init; }
 
     public required Label labelDescription { get; init; }
@@ -43,26 +40,18 @@ public sealed class formBuyPowerUp : Behaviour
         Main.main.Save();
     }
 
-    private static void ShowShortfall(Pack pack, int diamonds)
+    private void Stock(Pack pack, int price)
     {
-        var (note, button) = (pack.NeedMoreCoins, pack.btBuyPrice);
-        (note.Text, note.Active) = (Localizer.Translate("needmorediamonds", diamonds), true);
-        note.KillTweens();
-        button.KillTweens();
-        note.Faded(0).FadeTo(1, FadeSeconds);
-        button.FadeTo(0, FadeSeconds);
-        note.FadeTo(0, FadeSeconds).Delayed(ShortfallSeconds);
-        button.FadeTo(1, FadeSeconds).Delayed(ShortfallSeconds);
+        pack.PowerUp.Sprite = LevelPowerUp.Sprite;
+        pack.labelPrice.SetNumber(price);
+        Shortfall.Clear(pack.NeedMoreCoins, pack.btBuyPrice);
     }
-
-    private void Stock(Pack pack, int price) =>
-        (pack.PowerUp.Sprite, pack.labelPrice.Text) = (LevelPowerUp.Sprite, price.ToString());
 
     private void Sell(Pack pack, int units, int price)
     {
         if (Profile.Diamonds < price)
         {
-            ShowShortfall(pack, price - Profile.Diamonds);
+            Shortfall.Show(pack.NeedMoreCoins.SetTerm("needmorediamonds", price - Profile.Diamonds), pack.btBuyPrice);
             return;
         }
 

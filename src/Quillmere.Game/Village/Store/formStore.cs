@@ -5,9 +5,6 @@ public sealed class formStore : Behaviour
 {
     public const string PriceFormat = "<sprite name=coins> {0}";
 
-    private const float FadeSeconds = 0.5f;
-    private const float RefusalSeconds = 2;
-
     public required Label labelName { get; init; }
 
     public required Label labelDesc { get; init; }
@@ -40,7 +37,7 @@ public sealed class formStore : Behaviour
         labelDesc.SetTerm(item.ItemName + "_desc");
         ItemImage.Sprite = item.BuySprite ?? item.Node.Children[0].FindAll<Image>()[0].Sprite;
         btBuyPrice.SetNumber(item.Price, PriceFormat);
-        ShowPriceAtOnce();
+        Shortfall.Clear(NeedMoreCoins, btBuyPrice);
         Dialogs.ShowDialog(Node);
         btBuy.Active = !StoreButton.Bought;
 
@@ -59,7 +56,8 @@ public sealed class formStore : Behaviour
         var price = StoreButton.VillageItem.Price;
         if (Profile.Gold < price)
         {
-            Refuse(missing: price - Profile.Gold);
+            Shortfall.Show(NeedMoreCoins.SetTerm("needmorecoins", price - Profile.Gold), btBuyPrice);
+            Sound.Play("sfx-needmorecoins");
             return;
         }
 
@@ -68,22 +66,5 @@ public sealed class formStore : Behaviour
         Sound.Play("sfx-coins");
         CoinUse.SpawnVillage(price, btBuyPrice.WorldPosition);
         Tween.AfterRealTime(Node, 0.1f, () => Dialogs.CloseDialog(Node));
-    }
-
-    private void Refuse(int missing)
-    {
-        ShowPriceAtOnce();
-        NeedMoreCoins.SetTerm("needmorecoins", missing).Active = true;
-        NeedMoreCoins.FadeTo(1, FadeSeconds);
-        btBuyPrice.FadeTo(0, FadeSeconds);
-        NeedMoreCoins.FadeTo(0, FadeSeconds).Delayed(RefusalSeconds);
-        btBuyPrice.FadeTo(1, FadeSeconds).Delayed(RefusalSeconds);
-        Sound.Play("sfx-needmorecoins");
-    }
-
-    private void ShowPriceAtOnce()
-    {
-        btBuyPrice.Faded(1).KillTweens();
-        NeedMoreCoins.Faded(0).KillTweens();
     }
 }
