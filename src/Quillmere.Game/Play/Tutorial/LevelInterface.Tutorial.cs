@@ -92,16 +92,11 @@ public sealed partial class LevelInterface
     public void ShowHelpMask(Vector2 position, Vector2 size)
     {
         formHelp.Dimmer.Visible = false;
-        HelpMask.KillTweens();
-        (HelpMask.Active, HelpMask.Masking, HelpMask.Position, HelpMask.Size) = (true, true, position, size);
+        HelpMask.ShineOn(position, size);
         HelpMask.Faded(0).FadeTo(1, 0.3f);
     }
 
-    public void HideHelpMask()
-    {
-        (HelpMask.Masking, HelpMask.WorldPosition) = (false, new Vector2(0, -2000));
-        Tween.AfterRealTime(HelpMask, 0.5f, () => HelpMask.Active = false);
-    }
+    public void HideHelpMask() => HelpMask.PutOut();
 
     /// <summary>Shows the tutorial arrow, which points left at a rotation of 0.</summary>
     public void ShowArrowHelp(Vector2 position, Vector2 offset, float rotation) =>

@@ -3,8 +3,6 @@ namespace Quillmere.Game;
 /// <summary>The village's message box, which can put a spotlight and an arrow on the control that it speaks of.</summary>
 public sealed class frameMessage : Behaviour
 {
-    private static readonly Vector2 MaskAway = new(0, -2000);
-
     public required Label labelMessage { get; init; }
 
     public required ArrowHelp ArrowBook { get; init; }
@@ -31,14 +29,10 @@ public sealed class frameMessage : Behaviour
     public void ShowHelpMask(Vector2 pos, Vector2 size, Node? followGo)
     {
         HelpMask.Get<FollowGO>().GOToFollow = followGo;
-        (HelpMask.Active, HelpMask.Position, HelpMask.Size, HelpMask.Masking) = (true, pos, size, true);
+        HelpMask.ShineOn(pos, size);
     }
 
-    public void HideHelpMask()
-    {
-        (HelpMask.Active, HelpMask.Position, HelpMask.Masking) = (true, MaskAway, false);
-        Tween.AfterRealTime(HelpMask, 0.5f, () => HelpMask.Active = false);
-    }
+    public void HideHelpMask() => HelpMask.PutOut();
 
     public void Close()
     {
