@@ -22,5 +22,5 @@ public static class MinigameScenes
         new(name, () => HOSceneLayout.Build(name), [name, .. moreArt]);
 
     private static Scene Puzzle(string name, Func<PuzzleDesign, Node> build) =>
-        new(name, () => build(PuzzleDesign.Load(name)), name, "table");
+        new(name, () => build(PuzzleDesign.All.First(design => design.Name == name)), name, "table");
 }

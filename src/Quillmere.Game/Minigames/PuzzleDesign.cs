@@ -1,8 +1,11 @@
 namespace Quillmere.Game;
 
 /// <summary>How a picture is cut up.</summary>
+[Retained]
 public sealed record PuzzleDesign
 {
+    public static IReadOnlyList<PuzzleDesign> All { get; } = Content.ReadJson<PuzzleDesign[]>("design/puzzles.json");
+
     public string Name { get; init; } = "";
 
     public int Columns { get; init; }
@@ -13,7 +16,4 @@ public sealed record PuzzleDesign
     public int[] Scramble { get; init; } = [];
 
     public Sprite Picture => Name + "_picture";
-
-    public static PuzzleDesign Load(string name) =>
-        Content.ReadJson<PuzzleDesign[]>("design/puzzles.json").First(design => design.Name == name);
 }

@@ -1,11 +1,12 @@
 namespace Quillmere.Game;
 
 /// <summary>A trophy's design: its picture, and the threshold and the reward in diamonds of each tier.</summary>
+[Retained]
 public sealed record TrophyConfig
 {
     public const int Tiers = 3;
 
-    public static IReadOnlyList<TrophyConfig> All => Table.Rows;
+    public static IReadOnlyList<TrophyConfig> All { get; } = Content.ReadJson<TrophyConfig[]>("design/trophies.json");
 
     public required int TrophyNumber { get; init; }
 
@@ -35,10 +36,4 @@ public sealed record TrophyConfig
     /// <summary>Makes a label say what a tier asks for.</summary>
     public void Describe(int tier, Label label) => label.SetTerm(
         NameTerm + (TrophyNumber == TrophyNumbers.Buildings && tier == 1 ? "description_first" : "description"), Progress(tier));
-
-    [Retained]
-    private static class Table
-    {
-        public static readonly TrophyConfig[] Rows = Content.ReadJson<TrophyConfig[]>("design/trophies.json");
-    }
 }
