@@ -57,7 +57,7 @@ public sealed partial class Board
             ["Score"] = Statistics.Score,
         });
         if (LevelInterface.instance is { } levelInterface)
-            Dialogs.ShowDialog(levelInterface.formLevelCompleted.Node.Get<Dialog>(), 1.5f, ShowDialogEffect.Fade);
+            Dialogs.ShowDialog(levelInterface.formLevelCompleted.Dialog, 1.5f, ShowDialogEffect.Fade);
     }
 
     /// <summary>Tells the board that an explosion is still to do its work within that many seconds.</summary>

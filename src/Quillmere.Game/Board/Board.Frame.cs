@@ -3,7 +3,9 @@ namespace Quillmere.Game;
 // Timers count up in seconds. Rules push one below zero to put off whatever waits for it.
 public sealed partial class Board
 {
-    private const float ComboSeconds = 3;
+    /// <summary>A combo ends when this long has passed without a step.</summary>
+    public const float ComboSeconds = 3;
+
     private const float HintAfterSeconds = 10;
     private const float GoldReminderSeconds = 15;
     private const int FewGoldTiles = 5;

@@ -15,7 +15,7 @@ public sealed partial class Board
         var tabs = ActiveBoardTabs;
         var gems = Enumerable.Reverse(tabs.Cells).Select(cell => cell.Token).OfType<Token>()
             .Where(IsFreeGem).Select(token => (Token: token, token.Life)).ToList();
-        GameUtils.Shuffle(gems);
+        gems.Shuffle();
         gems.RemoveRange(0, (int)(gems.Count * porcentagemTokensToRemove));
 
         var tornado = BoardItems.Spawn("Furacao", originalPosition);

@@ -100,7 +100,7 @@ public abstract partial class PuzzleSceneBase
         void Pay()
         {
             if (AddOnce(Profile.PuzzleClaimedReward, Scenes.ActiveName))
-                DiamondBonus.SpawnCanvasFront(label.WorldPosition, Reward, true);
+                DiamondBonus.SpawnCanvasFront(label.WorldPosition, Reward, autoShowFrameDiamonds: true);
         }
     }
 }

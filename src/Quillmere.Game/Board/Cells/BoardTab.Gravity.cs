@@ -85,7 +85,7 @@ public sealed partial class BoardTab
     {
         if (LevelObjectives.instance?.Objectives is not { } counters)
             return false;
-        GameUtils.Shuffle(counters);
+        counters.Shuffle();
         foreach (var counter in counters)
         {
             if (counter is not { ObjectiveType: ObjectiveType.LevelItem, ObjectiveItem: { } item })

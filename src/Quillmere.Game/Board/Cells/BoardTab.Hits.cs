@@ -140,7 +140,7 @@ public sealed partial class BoardTab
 
     private void KillGoldTile()
     {
-        CoinBonus.Spawn(Board.IsReplayingLevel ? ReplayedGoldTileCoins : GoldTileCoins, PositionCameraInterface, 0, null);
+        CoinBonus.Spawn(Board.IsReplayingLevel ? ReplayedGoldTileCoins : GoldTileCoins, PositionCameraInterface);
         Sound.Play("sfx_gold");
         (GoldTile, SpriteTokenGold.Active) = (0, false);
         Board.Objectives.GoldTile.QtdeCompleted++;

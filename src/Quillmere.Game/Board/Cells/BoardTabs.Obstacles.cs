@@ -25,7 +25,7 @@ public sealed partial class BoardTabs
     public void CresceImp()
     {
         var imps = ImpList.FindAll(imp => imp.Anexasdoem is { IsInvisibleLockedOrWithNavigator: false });
-        GameUtils.Shuffle(imps);
+        imps.Shuffle();
         _ = imps.Exists(imp => imp.CheckGrowImp());
     }
 

@@ -31,7 +31,7 @@ public sealed class LevelItemFound : Behaviour
     {
         Item.Sprite = "chest_opened";
         Sound.Play("sfx_chest_open");
-        CoinBonus.Spawn(Board.board.IsReplayingLevel ? ReplayedChestCoins : ChestCoins, Node.WorldPosition, 0, null);
+        CoinBonus.Spawn(Board.board.IsReplayingLevel ? ReplayedChestCoins : ChestCoins, Node.WorldPosition);
         Sound.Play("sfx_gold");
         Profile.RaiseTrophy(TrophyNumbers.Chests);
     }

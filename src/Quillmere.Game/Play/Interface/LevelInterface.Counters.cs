@@ -3,7 +3,6 @@ namespace Quillmere.Game;
 public sealed partial class LevelInterface
 {
     private const int LongestTimeShown = 999999;
-    private const float ComboSeconds = 3;
 
     private int secondsShown = -1;
 
@@ -39,7 +38,7 @@ public sealed partial class LevelInterface
         if (labelCombo.IsLive)
         {
             labelCombo.Text = $"{board.Statistics.BonusMultiplier}";
-            labelCombo2.Text = $"{ComboSeconds - board.BonusMultiplierTickCount:0:#,0.000}";
+            labelCombo2.Text = $"{Board.ComboSeconds - board.BonusMultiplierTickCount:0:#,0.000}";
         }
 
         MovesInterface.Active = mode != GameMode.gmTimed;

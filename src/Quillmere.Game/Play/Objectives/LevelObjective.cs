@@ -79,6 +79,6 @@ public sealed class LevelObjective : Behaviour
         Sound.Play("sfx_task_completed");
         ObjectiveSprite.ScaleTo(1.2f, 0.5f).Yoyo(6).Eased(Ease.OutBack);
         if (ObjectiveType == ObjectiveType.Objetive)
-            ScoreEffect.Spawn(Reward, Node.WorldPosition, 1, true);
+            ScoreEffect.Spawn(Reward, Node.WorldPosition, 1, NoBoard: true);
     }
 }

@@ -27,7 +27,7 @@ public abstract class LevelOffer : Behaviour
         Sound.Play("sfx_use_coin");
         Sound.Play("sfx-coins");
         LevelInterface.instance!.OfferBought();
-        Dialogs.CloseDialog(Node.Get<Dialog>());
+        Dialogs.CloseDialog(Node);
 
         // On the interface, so that it outlives this dialog but not the level.
         LevelInterface.instance.Run(Grant(Board.board));

@@ -8,7 +8,7 @@ public sealed partial class LevelPowerUp
 
     private static void FinishOff(Target target)
     {
-        if (!target.IsInPlay || target.Token.Mata(1, true, false))
+        if (!target.IsInPlay || target.Token.Mata(1, playSound: true, ignoreIfMoving: false))
             return;
 
         // It survives: a trap took the hit, or it was still fading in.

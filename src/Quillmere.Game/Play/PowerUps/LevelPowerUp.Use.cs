@@ -32,7 +32,7 @@ public sealed partial class LevelPowerUp
             cell.QuebraSeTiverAlgo(0);
 
         if (target.Info.TipoToken == TipoToken.StoneLava)
-            target.Mata(1, true, true);
+            target.Mata(1, playSound: true, ignoreIfMoving: true);
     }
 
     private void ReleaseWhirlwindOnceStill()
@@ -84,7 +84,7 @@ public sealed partial class LevelPowerUp
 
             SwingTo(target, 50, 200);
             if (target.IsInPlay)
-                target.Token.Mata(1, true, true);
+                target.Token.Mata(1, playSound: true, ignoreIfMoving: true);
 
             Sound.Play("sfx_sword");
             yield return Wait.Seconds(0.5f);

@@ -83,7 +83,7 @@ public sealed class LevelPowerUpBar : Behaviour
             .Where(cell => !cell.IsInvisibleLockedOrWithNavigator && cell.TemToken && cell.Token!.TokenID == token.TokenID)
             .Select(cell => cell.Token!)
             .ToList();
-        GameUtils.Shuffle(gems);
+        gems.Shuffle();
         if (!gems.Contains(token))
             gems.Add(token);
 

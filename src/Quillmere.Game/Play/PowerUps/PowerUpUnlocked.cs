@@ -13,7 +13,7 @@ public sealed class PowerUpUnlocked : Behaviour
         Arrow.Node.FadeTo(0, FadeSeconds).OnComplete(() =>
         {
             Node.Active = false;
-            Dialogs.CloseDialog(Node.Get<Dialog>());
+            Dialogs.CloseDialog(Node);
         });
     }
 }

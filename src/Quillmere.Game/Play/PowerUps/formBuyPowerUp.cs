@@ -25,7 +25,7 @@ public sealed class formBuyPowerUp : Behaviour
         labelTitle.SetTerm($"name_{powerUp.PowerUp.Id}");
         labelDescription.SetTerm($"tutorial_{powerUp.PowerUp.Id}");
         frameDiamonds.instance.Show();
-        Dialogs.ShowDialog(Node.Get<Dialog>());
+        Dialogs.ShowDialog(Node);
     }
 
     public void Buy() => Sell(Pack1, 1, LevelPowerUp.DiamondPrice);
@@ -59,7 +59,7 @@ public sealed class formBuyPowerUp : Behaviour
         LevelPowerUp.PowerUpSave.Qtde += units;
         Main.main.Save();
         Sound.Play("sfx-diamonds");
-        Dialogs.CloseDialog(Node.Get<Dialog>());
+        Dialogs.CloseDialog(Node);
     }
 
     /// <summary>The parts of one pack's card.</summary>

@@ -44,6 +44,6 @@ public sealed class CoinBonus : Behaviour
         Sound.Play("sfx-coins");
         BoardStatistics.CoinsAnimating -= (int)Coins;
         LevelInterface.instance!.ShakeLabelGold();
-        BoardItems.Pool.Despawn(Node);
+        this.ReturnToPool();
     }
 }

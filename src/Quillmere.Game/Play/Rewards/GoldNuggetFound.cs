@@ -31,7 +31,7 @@ public sealed class GoldNuggetFound : Behaviour
     private void Land()
     {
         Profile.Gold += GoldValue;
-        BoardItems.Pool.Despawn(Node);
+        this.ReturnToPool();
         Sound.Play("sfx-coins");
     }
 }
