@@ -14,7 +14,7 @@ public sealed partial class Board
         (FazendoShuffle, CheckNoMoreMoves, ParadoTickCount) = (true, -5, -3);
         var tabs = ActiveBoardTabs;
         var gems = Enumerable.Reverse(tabs.Cells).Select(cell => cell.Token).OfType<Token>()
-            .Where(IsFreeGem).Select(token => (Token: token, token.Life)).ToList();
+            .Where(IsFreeGem).Select(token => new KeptToken(token)).ToList();
         gems.Shuffle();
         gems.RemoveRange(0, (int)(gems.Count * porcentagemTokensToRemove));
 
@@ -26,7 +26,7 @@ public sealed partial class Board
 
         // By the time it arrives, a gem may have been destroyed or have left through a portal.
         tornado.MoveTo(Vector2.Zero, 0.7f).OnComplete(() => PairOff(gems
-            .FindAll(gem => gem.Token.Life == gem.Life && gem.Token.Tabs == tabs && IsFreeGem(gem.Token))
+            .FindAll(gem => gem.IsStillTheSame && gem.Token.Tabs == tabs && IsFreeGem(gem.Token))
             .ConvertAll(gem => gem.Token)));
         tornado.FadeTo(0, TornadoFadeSeconds).Eased(Ease.InBack).Delayed(ShuffleSeconds - TornadoFadeSeconds)
             .OnComplete(() => FinishShuffle(tornado, tabs));

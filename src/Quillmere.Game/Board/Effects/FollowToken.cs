@@ -3,14 +3,13 @@ namespace Quillmere.Game;
 /// <summary>Keeps an effect on a token for as long as that token lives.</summary>
 public sealed class FollowToken : Behaviour
 {
-    private Token? token;
-    private int life;
+    private KeptToken? followed;
 
-    public void Follow(Token target) => (token, life) = (target, target.Life);
+    public void Follow(Token target) => followed = new KeptToken(target);
 
     protected override void OnFrame()
     {
-        if (token?.Life == life)
+        if (followed is { IsStillTheSame: true, Token: var token })
             Node.WorldPosition = token.Node.WorldPosition;
     }
 }

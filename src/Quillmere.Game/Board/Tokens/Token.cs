@@ -46,7 +46,7 @@ public sealed partial class Token : Behaviour
 
     public TokenInfo Info { get; } = new();
 
-    /// <summary>Changes each time the pool takes the token back. Whoever keeps a token for later keeps this beside it.</summary>
+    /// <summary>Changes each time the pool takes the token back. That is how a <see cref="KeptToken"/> knows.</summary>
     public int Life { get; private set; }
 
     /// <summary>The sub-board that it belongs to; none while it is in the pool.</summary>

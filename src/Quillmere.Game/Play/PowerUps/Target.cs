@@ -1,16 +1,23 @@
 namespace Quillmere.Game;
 
-/// <summary>A token that a power-up is on its way to. A cascade may take it first, and the pool hand it out as another.</summary>
+/// <summary>A token that a power-up is on its way to. A cascade may take it first.</summary>
 public sealed class Target(Token token)
 {
-    private readonly int life = token.Life;
+    private readonly KeptToken kept = new(token);
+    private Vector2 lastSeenAt = token.Node.WorldPosition;
 
-    public Token Token => token;
+    public Token Token => kept.Token;
 
+    public bool IsInPlay => kept.IsStillTheSame && Token is { Morrendo: false, IsSpent: false, Anexasdoem: not null };
+
+    /// <summary>Where it is or, once it has gone, where it last was.</summary>
     public Vector2 Position
     {
-        get => field = IsInPlay ? token.Node.WorldPosition : field;
-    } = token.Node.WorldPosition;
-
-    public bool IsInPlay => token.Life == life && token is { Morrendo: false, IsSpent: false, Anexasdoem: not null };
+        get
+        {
+            if (IsInPlay)
+                lastSeenAt = Token.Node.WorldPosition;
+            return lastSeenAt;
+        }
+    }
 }
