@@ -10,6 +10,8 @@ public sealed partial class Board
     private const float GoldReminderSeconds = 15;
     private const int FewGoldTiles = 5;
     private const float StillAfterSeconds = 0.2f;
+    private const float SettledAfterSeconds = 0.5f;
+    private const float SecondsBetweenSearches = 2;
     private const double MostImpsPerFreeToken = 0.7;
 
     /// <summary>While above 0, chains of explosions do not count for their trophy.</summary>
@@ -40,6 +42,9 @@ public sealed partial class Board
 
     /// <summary>"Standing still": since any token last moved.</summary>
     public float ParadoTickCount { get; set; }
+
+    /// <summary>Whether no token has moved for long enough that a shuffle may begin.</summary>
+    public bool HasStoodStill => ParadoTickCount > SettledAfterSeconds;
 
     private static bool IsStartBannerUp => LevelInterface.instance?.LevelStartCanvasGroup.Active == true;
 
@@ -130,7 +135,8 @@ public sealed partial class Board
     /// <summary>Shuffles a still board that has no move. False when the board turns out not to be still.</summary>
     private bool CheckForMoves()
     {
-        if (CheckNoMoreMoves <= 2 || ParadoTickCount <= 0.5f || FazendoShuffle || Statistics.TimePlaying <= 2)
+        var isSearchDue = CheckNoMoreMoves > SecondsBetweenSearches && Statistics.TimePlaying > SecondsBetweenSearches;
+        if (!isSearchDue || !HasStoodStill || FazendoShuffle)
             return true;
         if (!EstaTudoRealmenteParado)
         {

@@ -31,7 +31,8 @@ public sealed partial class Board
             BoardTabNavigator.Right => Vector2.UnitX,
             _ => Vector2.Zero,
         };
-        return Array.IndexOf(Places, Places[(int)place] + step) is >= 0 and var target ? (BoardTabPos)target : null;
+        var target = Array.IndexOf(Places, Places[(int)place] + step);
+        return target < 0 ? null : (BoardTabPos)target;
     }
 
     public void NavigateToAnotherBoard(BoardTabNavigator direction)
@@ -68,11 +69,14 @@ public sealed partial class Board
     public void FadeIn(Action? callback)
     {
         BoardCamera.Enabled = true;
-        var delay = 0f;
+        var lastDelay = 0f;
         foreach (var cell in ActiveBoardTabs.Cells)
-            cell.FadeIn(delay = WaveDelay(cell, fromColumn: 1), CellFadeSeconds);
+        {
+            lastDelay = WaveDelay(cell, fromColumn: 1);
+            cell.FadeIn(lastDelay, CellFadeSeconds);
+        }
         if (callback != null)
-            Tween.AfterRealTime(Node, delay, callback);
+            Tween.AfterRealTime(Node, lastDelay, callback);
     }
 
     /// <summary>The active sub-board vanishes in a wave from its right edge.</summary>
@@ -88,10 +92,11 @@ public sealed partial class Board
         Tween.AfterRealTime(Node, FadeOutSeconds, () => ActiveBoardTabs.Node.Active = false);
     }
 
-    private static ChangeBoardAnimDirection SlideDirection(BoardTabPos from, BoardTabPos to) =>
-        Array.IndexOf(Sides, Places[(int)to] - Places[(int)from]) is >= 0 and var side
-            ? (ChangeBoardAnimDirection)side
-            : ChangeBoardAnimDirection.Down;
+    private static ChangeBoardAnimDirection SlideDirection(BoardTabPos from, BoardTabPos to)
+    {
+        var side = Array.IndexOf(Sides, Places[(int)to] - Places[(int)from]);
+        return side < 0 ? ChangeBoardAnimDirection.Down : (ChangeBoardAnimDirection)side;
+    }
 
     private static float WaveDelay(BoardTab cell, int fromColumn) =>
         new Vector2(cell.Coluna - fromColumn, cell.Linha - FadeRow).Length() / FadeCellsPerSecond;

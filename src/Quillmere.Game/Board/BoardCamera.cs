@@ -88,7 +88,10 @@ public sealed class BoardCamera : Behaviour
     {
         var bottom = Screen.SafeArea.Min.Y;
         if (SafeAreaY is not { } framed || Math.Abs(bottom - framed) > 0.01f)
-            (SafeAreaY, Size) = (bottom, ZoomMax = (bottom + Screen.Height) / 2);
+        {
+            SafeAreaY = bottom;
+            Size = ZoomMax = (bottom + Screen.Height) / 2;
+        }
         if (Size <= RecentresAtSize && !AnimationPosition && Node.Position != Vector2.Zero)
             Recentre(2, Ease.InOutBack);
         if (Input.Touches.Count > 0 || AnimatingZoom || (Size <= ZoomMax && Size >= ZoomMin))

@@ -63,8 +63,10 @@ public sealed partial class BoardTabs
 
     private static bool HoldsBackCompletion(BoardTab cell)
     {
-        if (cell.GoldTile > 0 || cell.Token is not { Info: var info } token)
-            return cell.GoldTile > 0;
+        if (cell.GoldTile > 0)
+            return true;
+        if (cell.Token is not { Info: var info } token)
+            return false;
         var objectives = Board.board.Objectives;
         var countsFor = token.PresoPattern switch
         {

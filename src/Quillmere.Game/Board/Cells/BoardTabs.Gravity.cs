@@ -65,7 +65,7 @@ public sealed partial class BoardTabs
             for (var column = TotalColunas - 1; column >= 1; column--)
             {
                 var cell = Cells[column * TotalLinhas + row];
-                if (cell.Token is not { } token || cell.Down!.TemAlgo && !token.PodePularLinhasEmBranco
+                if (cell.Token is not { } token || (cell.Down!.TemAlgo && !token.PodePularLinhasEmBranco)
                     || !cell.TemObjectoPodeCair || cell.TemTeleportIn)
                 {
                     continue;

@@ -26,7 +26,11 @@ public sealed partial class BoardTabs
     {
         var imps = ImpList.FindAll(imp => imp.Anexasdoem is { IsInvisibleLockedOrWithNavigator: false });
         imps.Shuffle();
-        _ = imps.Exists(imp => imp.CheckGrowImp());
+        foreach (var imp in imps)
+        {
+            if (imp.CheckGrowImp())
+                return;
+        }
     }
 
     public bool BoardTokenInColunaLinhaGrowImp(int col, int row) => BoardTokenInColunaLinha(col, row)?.GrowImp() == true;

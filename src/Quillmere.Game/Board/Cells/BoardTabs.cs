@@ -112,15 +112,7 @@ public sealed partial class BoardTabs : Behaviour
     public void UpdateInfo() => UpdateInfoNow();
 
     /// <summary>Counts what stands on the visible cells.</summary>
-    public void UpdateInfoNow()
-    {
-        Info = new BoardTabsInfo();
-        foreach (var cell in Cells)
-        {
-            if (cell.Visible)
-                Info.Count(cell);
-        }
-    }
+    public void UpdateInfoNow() => Info = new BoardTabsInfo(Shape);
 
     internal void ForgetShape() => shape = null;
 

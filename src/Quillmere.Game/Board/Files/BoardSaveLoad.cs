@@ -93,7 +93,8 @@ public sealed class BoardSaveLoad()
             if (LevelFile.Read(level, expert) is not { } bytes)
                 return null;
             var document = LevelFile.Decode(bytes);
-            if ((fault = document.FindFault()) == null)
+            fault = document.FindFault();
+            if (fault == null)
                 return document;
         }
         catch (Exception failure) when (failure is JsonException || failure.IsFileFailure)

@@ -18,8 +18,12 @@ public static class LevelFile
 
     public static string EditorFolder => Path.Combine(Main.main.SaveFolder, "levels");
 
-    public static string NameOf(int level, bool expert) =>
-        $"{(level < 10 ? "00" : level < 100 ? "0" : "")}{level}{(expert ? "e" : "")}.txt";
+    /// <summary>"007.txt", or "007e.txt" for the expert's version.</summary>
+    public static string NameOf(int level, bool expert)
+    {
+        var padding = level switch { < 10 => "00", < 100 => "0", _ => "" };
+        return padding + level + (expert ? "e.txt" : ".txt");
+    }
 
     public static string EditorPath(int level, bool expert) => Path.Combine(EditorFolder, NameOf(level, expert));
 

@@ -10,13 +10,8 @@ public sealed class BoardLevelItems
     public bool Completed => Items.TrueForAll(static item => item.QtdeCompleted >= item.Qtde);
 
     /// <summary>The entry for a sprite name; a new one when the level has none yet.</summary>
-    public BoardLevelItem GetItem(string id)
-    {
-        var entry = Items.Find(item => item.Item == id);
-        if (entry == null)
-            Items.Add(entry = new BoardLevelItem { Item = id });
-        return entry;
-    }
+    public BoardLevelItem GetItem(string id) =>
+        Items.FindOrAdd(id, static item => item.Item, static key => new BoardLevelItem { Item = key });
 }
 
 /// <summary>One kind of item to collect.</summary>

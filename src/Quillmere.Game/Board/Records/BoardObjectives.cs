@@ -27,6 +27,7 @@ public sealed class BoardObjectives
     public BoardObjective[] All =>
         [Box, Chain, Earth, EarthGoldNugget, GoldTile, Grass, Ice, Imp, Metal, Rock, StoneLava, .. Colours];
 
+    // Spelt out because it is asked every frame, and All makes a new array.
     public bool Completed =>
         Box.Completed && Chain.Completed && Earth.Completed && EarthGoldNugget.Completed && GoldTile.Completed
         && Grass.Completed && Ice.Completed && Imp.Completed && Metal.Completed && Rock.Completed && StoneLava.Completed

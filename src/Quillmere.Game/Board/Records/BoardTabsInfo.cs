@@ -1,48 +1,29 @@
 namespace Quillmere.Game;
 
 /// <summary>What stands on the visible cells of one sub-board, counted for the editor.</summary>
-public sealed class BoardTabsInfo
+public sealed class BoardTabsInfo(params BoardTab[] cells)
 {
-    public int TotalGold;
-    public int TotalGrass;
-    public int TotalEarth;
-    public int TotalEarthGoldNugget;
-    public int TotalEarthBomb;
-    public int TotalEarthTNTBarrel;
-    public int TotalEarthDynamite;
-    public int TotalMetal;
-    public int TotalChain;
-    public int TotalIce;
-    public int TotalBox;
-    public int TotalImp;
-    public int TotalBigRock;
-    public int TotalRock;
-    public int TotalStoneLava;
-    public int TotalLevelItems;
-    public int TotalBoardTabs;
+    public int TotalBoardTabs = cells.Length;
+    public int TotalGold = cells.Count(static cell => cell.GoldTile > 0);
+    public int TotalGrass = cells.Count(static cell => cell.Grass);
+    public int TotalChain = Count(cells, TabObstacle.Chain);
+    public int TotalIce = Count(cells, TabObstacle.Ice);
+    public int TotalEarth = Count(cells, TipoToken.Earth);
+    public int TotalEarthGoldNugget = Count(cells, TipoToken.EarthGoldNugget);
+    public int TotalEarthBomb = Count(cells, TipoToken.EarthBomb);
+    public int TotalEarthTNTBarrel = Count(cells, TipoToken.EarthTNTBarrel);
+    public int TotalEarthDynamite = Count(cells, TipoToken.EarthDynamite);
+    public int TotalMetal = Count(cells, TipoToken.Metal);
+    public int TotalBox = Count(cells, TipoToken.Box);
+    public int TotalImp = Count(cells, TipoToken.Imp);
+    public int TotalRock = Count(cells, TipoToken.Rock);
+    public int TotalStoneLava = Count(cells, TipoToken.StoneLava);
+    public int TotalLevelItems = Count(cells, TipoToken.LevelItem);
 
-    internal void Count(BoardTab cell)
-    {
-        TotalBoardTabs++;
-        TotalGold += cell.GoldTile > 0 ? 1 : 0;
-        TotalGrass += cell.Grass ? 1 : 0;
-        TotalChain += cell.Token?.PresoPattern == TabObstacle.Chain ? 1 : 0;
-        TotalIce += cell.Token?.PresoPattern == TabObstacle.Ice ? 1 : 0;
-        _ = cell.Token?.Info.TipoToken switch
-        {
-            TipoToken.Earth => TotalEarth++,
-            TipoToken.EarthGoldNugget => TotalEarthGoldNugget++,
-            TipoToken.EarthBomb => TotalEarthBomb++,
-            TipoToken.EarthTNTBarrel => TotalEarthTNTBarrel++,
-            TipoToken.EarthDynamite => TotalEarthDynamite++,
-            TipoToken.Metal => TotalMetal++,
-            TipoToken.Box => TotalBox++,
-            TipoToken.Imp => TotalImp++,
-            TipoToken.Rock => TotalRock++,
-            TipoToken.StoneLava => TotalStoneLava++,
-            TipoToken.Bigrock_01 => TotalBigRock++,
-            TipoToken.LevelItem => TotalLevelItems++,
-            _ => 0,
-        };
-    }
+    /// <summary>Each is counted by its first piece.</summary>
+    public int TotalBigRock = Count(cells, TipoToken.Bigrock_01);
+
+    private static int Count(BoardTab[] cells, TabObstacle trap) => cells.Count(cell => cell.Token?.PresoPattern == trap);
+
+    private static int Count(BoardTab[] cells, TipoToken kind) => cells.Count(cell => cell.Token?.Info.TipoToken == kind);
 }

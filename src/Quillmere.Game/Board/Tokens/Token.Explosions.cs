@@ -57,11 +57,20 @@ public sealed partial class Token
         board.LastPowerUpTickCount = 0;
     }
 
-    /// <summary>Sends fire to each cell in reach, and gives the delay of the last.</summary>
+    /// <summary>Only the cells in the power-up's own column count as above or below it.</summary>
+    private static HintArrowDirection SideOf(int columns, int rows) => (columns, rows) switch
+    {
+        ( > 0, _) => HintArrowDirection.Right,
+        ( < 0, _) => HintArrowDirection.Left,
+        (_, < 0) => HintArrowDirection.Up,
+        _ => HintArrowDirection.Down,
+    };
+
+    /// <summary>Sends fire to each cell in reach, on each side one after another, and gives the delay of the last.</summary>
     private float Ignite(Blast blast, BoardTab centre)
     {
         var id = Dice.Range(1, BlastIds);
-        Span<int> reachedByDirection = stackalloc int[4];
+        Span<int> reachedBySide = stackalloc int[4];
         var delay = 0f;
         foreach (var (columns, rows) in blast.Reach)
         {
@@ -72,7 +81,9 @@ public sealed partial class Token
                 continue;
             }
 
-            delay = ++reachedByDirection[columns > 0 ? 0 : columns < 0 ? 1 : rows < 0 ? 2 : 3] * BlastDelayStep;
+            var side = (int)SideOf(columns, rows);
+            reachedBySide[side]++;
+            delay = reachedBySide[side] * BlastDelayStep;
             BombParticle.Spawn(cell, delay, Node.WorldPosition);
             if (cell.Token is not { } token)
                 continue;

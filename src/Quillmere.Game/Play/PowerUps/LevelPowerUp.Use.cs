@@ -44,7 +44,7 @@ public sealed partial class LevelPowerUp
             FazFuracaoQuandoTiverTudoParado = false;
             PowerUpSave.Qtde++;
         }
-        else if (board.ParadoTickCount > 0.5f && board.EstaTudoRealmenteParado)
+        else if (board.HasStoodStill && board.EstaTudoRealmenteParado)
         {
             FazFuracaoQuandoTiverTudoParado = false;
             Sound.Play("sfx_power_tornado");
