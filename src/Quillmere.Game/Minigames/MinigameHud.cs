@@ -34,7 +34,11 @@ public sealed partial class MinigameHud : Node
             HintGlow.At(HintButton.Position).With(new Rotate { RotateDir = new(0, 0, 30) }),
             HintButton,
             SkipCanvasGroup);
-        UIVisibleAnimator.When("Visible", shown => Buttons.FadeTo((Buttons.Interactable = shown) ? 1 : 0, 0.5f));
+        UIVisibleAnimator.When("Visible", shown =>
+        {
+            Buttons.Interactable = shown;
+            Buttons.FadeTo(shown ? 1 : 0, 0.5f);
+        });
 
         (formHelp, formHelpTitle) = HelpDialog(helpIcon);
         (formMenu, formSkip) = (MenuDialog(), SkipDialog());

@@ -13,9 +13,9 @@ public sealed partial class Village
 
     public bool IsFocusingSingleItem => FocusingItemName.Length > 0;
 
-    public void ShowInterface() => Animator.SetBool("Visible", InterfaceVisible = true);
+    public void ShowInterface() => SetInterfaceVisible(true);
 
-    public void HideInterface() => Animator.SetBool("Visible", InterfaceVisible = false);
+    public void HideInterface() => SetInterfaceVisible(false);
 
     /// <summary>Enters free-look.</summary>
     public void NavigateVillage()
@@ -37,6 +37,12 @@ public sealed partial class Village
 
     internal void AimStoreCamera(Node follow, Node lookAt) =>
         (StoreVirtualCamera.Priority, StoreVirtualCamera.Follow, StoreVirtualCamera.LookAt) = (FocusPriority, follow, lookAt);
+
+    private void SetInterfaceVisible(bool visible)
+    {
+        InterfaceVisible = visible;
+        Animator.SetBool("Visible", visible);
+    }
 
     private Tween TweenNoise(float to) =>
         Tween.Value(Node, () => StoreVirtualCamera.NoiseAmplitude, value => StoreVirtualCamera.NoiseAmplitude = value, to, 1);

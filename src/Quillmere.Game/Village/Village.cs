@@ -172,7 +172,7 @@ public sealed partial class Village : Behaviour
 
     private void UpdatePlayButton()
     {
-        labelLevel.SetTerm(Profile.Level > PlayerSaveData.LastLevel ? "play" : "level", Profile.Level).Active = !IsPuzzleNow;
-        PuzzleSprite.Active = IsPuzzleNow;
+        labelLevel.SetTerm(Profile.Level > PlayerSaveData.LastLevel ? "play" : "level", Profile.Level);
+        (labelLevel.Active, PuzzleSprite.Active) = (!IsPuzzleNow, IsPuzzleNow);
     }
 }

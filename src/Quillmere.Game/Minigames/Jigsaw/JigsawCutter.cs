@@ -50,7 +50,10 @@ internal sealed class JigsawCutter(Vector2 size, int columns, int rows)
 
         // Irregular, but the same on every visit.
         var quirk = (column * 7 + row * 11 + column * row * 3 + (across ? 2 : 0)) % 5;
-        var height = isBorder ? 0 : (column + row + (across ? 1 : 0) + (quirk == 0 ? 1 : 0)) % 2 * 2 - 1;
+
+        // Tabs point out and in by turns, and now and then one breaks the pattern.
+        var pointsOut = (column + row + (across ? 1 : 0) + (quirk == 0 ? 1 : 0)) % 2 == 1;
+        var height = isBorder ? 0 : pointsOut ? 1 : -1;
         var middle = length / 2 + (quirk - 2) * 0.03f * unit;
         return [.. Edge.Select((point, i) =>
         {

@@ -54,7 +54,10 @@ public sealed partial class LevelInterface
     private void ShowTimeLeft(float time)
     {
         var seconds = float.IsFinite(time) ? (int)Math.Clamp(MathF.Round(time), 0, LongestTimeShown) : 0;
-        if (seconds != secondsShown)
-            TimeLeftLabel.Text = GameUtils.SecondsToTimeTextWithOutLabels(secondsShown = seconds);
+        if (seconds == secondsShown)
+            return;
+
+        secondsShown = seconds;
+        TimeLeftLabel.Text = GameUtils.SecondsToTimeTextWithOutLabels(seconds);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class LevelPowerUp
         MainBase.SetBlockedUiTickCount(0.1f);
     }
 
+    // The kinds from the big rock's pieces on include metal, lava and earth. A box or a chain goes with one blow.
     private static bool NeedsAnotherBlow(Token target, TabObstacle firstTrap) =>
         (firstTrap >= TabObstacle.Ice && target.PresoPattern != TabObstacle.None)
         || target.Info.TipoToken is TipoToken.Rock or >= TipoToken.Bigrock_01;

@@ -118,7 +118,8 @@ public sealed partial class formLevelCompleted
     /// <summary>Shows a part that grows to 1, a step each frame.</summary>
     private IEnumerable<Wait> Count(Action<float> show, bool canBeHurried = true)
     {
-        for (var part = 0f; ;)
+        var part = 0f;
+        while (true)
         {
             part = Math.Min(part + Time.Delta * (canBeHurried ? Turbo : 1), 1);
             show(part);

@@ -86,7 +86,8 @@ public sealed partial class formLevelCompleted : Behaviour
         if (Profile.GameMode == GameMode.gmTimed && !Statistics.BoughtExtraTime)
             ScoreTimeBonus = SecondsLeft * PointsPerSecondLeft;
 
-        record.Score = Statistics.Score += ScoreMovesBonus + ScoreTimeBonus;
+        Statistics.Score += ScoreMovesBonus + ScoreTimeBonus;
+        record.Score = Statistics.Score;
         Main.main.Save();
     }
 }

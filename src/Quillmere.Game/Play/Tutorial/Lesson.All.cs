@@ -3,9 +3,7 @@ namespace Quillmere.Game;
 public sealed partial record Lesson
 {
     /// <summary>The lessons of a level are tried in this order.</summary>
-    public static IReadOnlyList<Lesson> All => Table;
-
-    private static readonly Lesson[] Table =
+    public static IReadOnlyList<Lesson> All { get; } =
     [
         new(1, "showtutorial", new(0, 0)) { IsFirst = true, Hole = Around(478, 340, 200, 200), Arrow = Up(470, 160) },
         new(1, "help_swapmode", new(300, 30)) { ShowsFirstSwap = true, Hole = Around(-89.5f, 203, 200, 400) },

@@ -64,9 +64,14 @@ public sealed partial class VillageItem : Behaviour
     public string LocalizedItemName => Localizer.Translate(ItemName);
 
     /// <summary>The power-up that it unlocks, if any.</summary>
-    public LevelPowerUps? PowerUp => BoughtBonus is >= BoughtBonus.PowerupSword and <= BoughtBonus.PowerUpMagicStaff
-        ? (LevelPowerUps)(BoughtBonus - BoughtBonus.PowerupSword)
-        : null;
+    public LevelPowerUps? PowerUp => BoughtBonus switch
+    {
+        BoughtBonus.PowerupSword => LevelPowerUps.Sword,
+        BoughtBonus.PowerupAxe => LevelPowerUps.Axe,
+        BoughtBonus.PowerupWhirlwind => LevelPowerUps.Whirlwind,
+        BoughtBonus.PowerUpMagicStaff => LevelPowerUps.MagicStaff,
+        _ => null,
+    };
 
     /// <summary>How loud it is where the player stands, from 0 to <see cref="MaxVolume"/>.</summary>
     public float Loudness => MaxVolume * (Village.Current.FocusingItemName switch

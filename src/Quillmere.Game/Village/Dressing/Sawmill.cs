@@ -27,7 +27,8 @@ public sealed class Sawmill : Workshop
         {
             LumberJackAnimator.SetTrigger("Idle");
             Set(walking: false, sawing: false);
-            yield return Wait.Seconds(Idle = Dice.Range(20, 50));
+            Idle = Dice.Range(20, 50);
+            yield return Wait.Seconds(Idle);
 
             SawmilAnimator.SetTrigger("Saw");
             Set(walking: true, sawing: false);

@@ -32,7 +32,8 @@ public sealed class Wizard : Behaviour
 
             Animator.SetTrigger("TurnCastle");
             Animator2.SetTrigger("Walk");
-            Animator2.SetBool("Walking", Walking = true);
+            Walking = true;
+            Animator2.SetBool("Walking", true);
             yield return Wait.Until(() => !Walking);
         }
     }

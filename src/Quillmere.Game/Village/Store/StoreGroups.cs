@@ -75,8 +75,9 @@ public sealed class StoreGroups : Behaviour
         Profile.ActiveStoreGroup = Math.Max(Profile.ActiveStoreGroup, 1);
 
         // A save that is past the last group with buildings still to buy could never be finished.
-        if (CurrentGroup() == null && Array.FindIndex(groups, static group => !group.Completed) is >= 0 and var open)
-            Profile.ActiveStoreGroup = open + 1;
+        var firstOpen = Array.FindIndex(groups, static group => !group.Completed);
+        if (CurrentGroup() == null && firstOpen >= 0)
+            Profile.ActiveStoreGroup = firstOpen + 1;
 
         ShowPage(CurrentGroup());
         BottomStore.Active = !Group4.Completed;
@@ -111,7 +112,8 @@ public sealed class StoreGroups : Behaviour
 
     private void Turn(int pages)
     {
-        if (Array.FindIndex(groups, static group => group.Node.Active) is >= 0 and var shown)
+        var shown = Array.FindIndex(groups, static group => group.Node.Active);
+        if (shown >= 0)
             ShowPage(groups[(shown + pages + groups.Length) % groups.Length]);
     }
 

@@ -12,11 +12,9 @@ public sealed partial class Village
 
     private static List<string> Seen => Profile.PlayerDialog.Dialogs;
 
-    public void CheckDialogs()
-    {
-        if (CanShowDialog)
-            _ = CheckOpening() || CheckFirstBuilding() || CheckStory() || CheckEnding() || CheckFreePlay();
-    }
+    /// <summary>Shows the first thing that is due. Like every check below, it tells whether it showed something.</summary>
+    public bool CheckDialogs() =>
+        CanShowDialog && (CheckOpening() || CheckFirstBuilding() || CheckStory() || CheckEnding() || CheckFreePlay());
 
     /// <summary>Shows a dialog that the profile has not seen yet, and marks the goal that it opens.</summary>
     public bool CheckDialog(string[] dialogTag, DialogCharacter character, string goalToUnlock = "", Action? onClose = null)

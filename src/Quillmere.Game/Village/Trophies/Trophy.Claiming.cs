@@ -39,7 +39,7 @@ public sealed partial class Trophy
             CanvasGroupProgress.FadeTo(1, 2).Delayed(ReturnDelay);
         }
 
-        if (TrophyTiers.First(tier => tier > 1 && save.Value >= Config.Progress(tier) && !save.Claimed(tier)) != null)
+        if (TrophyTiers.Any(tier => tier > 1 && save.Value >= Config.Progress(tier) && !save.Claimed(tier)))
             btClaim.FadeTo(1, 1).Delayed(ReturnDelay).OnComplete(() => btClaim.Interactable = true);
     }
 
@@ -50,7 +50,11 @@ public sealed partial class Trophy
             return;
 
         book.PlaceFirstTrophyHelp(btClaim.WorldPosition);
-        if (FirstTrophyDialogTickCount > 0 && (FirstTrophyDialogTickCount -= Time.Delta) <= 0)
+        if (FirstTrophyDialogTickCount <= 0)
+            return;
+
+        FirstTrophyDialogTickCount -= Time.Delta;
+        if (FirstTrophyDialogTickCount <= 0)
             book.ShowFirstTrophyHelp();
     }
 

@@ -35,13 +35,13 @@ public sealed partial class Trophy : Behaviour
 
     private Node CanvasGroupProgress => ProgressBar.Parent!;
 
-    public bool ShowedAnyLevelDialog() => TrophyTiers.First(tier => TrophySave.Reached(tier)) != null;
+    public bool ShowedAnyLevelDialog() => TrophyTiers.Any(tier => TrophySave.Reached(tier));
 
     public void UpdateTrophies()
     {
         var save = TrophySave;
         if (!Config.CanShowProgress
-            && TrophyTiers.First(tier => save.Value < Config.Progress(tier) && !save.Reached(tier)) != null)
+            && TrophyTiers.Any(tier => save.Value < Config.Progress(tier) && !save.Reached(tier)))
             save.Value = 0;
 
         var current = save.CurrentTier;

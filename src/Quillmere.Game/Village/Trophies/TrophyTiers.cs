@@ -23,5 +23,16 @@ public static class TrophyTiers
     }
 
     /// <summary>The lowest tier that passes a test.</summary>
-    public static int? First(Func<int, bool> test) => test(1) ? 1 : test(2) ? 2 : test(3) ? 3 : null;
+    public static int? First(Func<int, bool> test)
+    {
+        for (var tier = 1; tier <= TrophyConfig.Tiers; tier++)
+        {
+            if (test(tier))
+                return tier;
+        }
+
+        return null;
+    }
+
+    public static bool Any(Func<int, bool> test) => First(test) != null;
 }

@@ -25,7 +25,11 @@ public sealed class frameNewTrophy : Behaviour
 
     public void CheckNewTrophiesIfNeeded()
     {
-        if (!MainBase.HasPlayer || (TrophieTickCount += Time.Delta) <= FirstCheckAfter)
+        if (!MainBase.HasPlayer)
+            return;
+
+        TrophieTickCount += Time.Delta;
+        if (TrophieTickCount <= FirstCheckAfter)
             return;
 
         foreach (var trophy in Trophies)
