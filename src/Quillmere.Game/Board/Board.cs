@@ -9,16 +9,11 @@ public sealed partial class Board : Behaviour
     // The board steps first, then its sub-boards, cells and tokens, then the rest of the scene.
     internal const int FirstStep = -40;
 
-    private const int LockAreas = 4;
-
     public static Board board { get; private set; } = null!;
 
     public required Camera BoardCamera { get; init; }
 
     public required Node CanvasBackground { get; init; }
-
-    /// <summary>The nine sub-boards, in the order of <see cref="Game.BoardTabPos"/>.</summary>
-    public required IReadOnlyList<BoardTabs> AllTabs { get; init; }
 
     public bool EditorMode { get; init; }
 
@@ -38,9 +33,6 @@ public sealed partial class Board : Behaviour
     public BoardStatistics Statistics { get; } = new();
 
     public BoardStatus Status { get; set; } = BoardStatus.bsShowing;
-
-    /// <summary>The place of the active sub-board.</summary>
-    public BoardTabPos BoardTabPos { get; private set; }
 
     /// <summary>Appearing speed: the alpha that a new token gains in a second.</summary>
     public float AparecendoSpeed { get; set; } = 8;
@@ -65,8 +57,6 @@ public sealed partial class Board : Behaviour
 
     public bool isPlaying => Status is BoardStatus.bsPlaying or BoardStatus.bsCompletedWaitFinish;
 
-    public BoardTabs ActiveBoardTabs => GetTab(BoardTabPos) ?? TabsCenter;
-
     /// <summary>Whether everything on the active sub-board is really at rest.</summary>
     public bool EstaTudoRealmenteParado => ActiveBoardTabs.EstaTudoRealmenteParado;
 
@@ -76,41 +66,11 @@ public sealed partial class Board : Behaviour
 
     public bool IsReplayingLevel => Profile.CurrentLevelInfo().Completed;
 
-    public BoardTabs TabsCenter => AllTabs[(int)BoardTabPos.TabsCenter];
-    public BoardTabs TabsUp => AllTabs[(int)BoardTabPos.TabsUp];
-    public BoardTabs TabsDown => AllTabs[(int)BoardTabPos.TabsDown];
-    public BoardTabs TabsLeft => AllTabs[(int)BoardTabPos.TabsLeft];
-    public BoardTabs TabsRight => AllTabs[(int)BoardTabPos.TabsRight];
-    public BoardTabs TabsUpLeft => AllTabs[(int)BoardTabPos.TabsUpLeft];
-    public BoardTabs TabsUpRight => AllTabs[(int)BoardTabPos.TabsUpRight];
-    public BoardTabs TabsDownLeft => AllTabs[(int)BoardTabPos.TabsDownLeft];
-    public BoardTabs TabsDownRight => AllTabs[(int)BoardTabPos.TabsDownRight];
-
-    public Token? Key1 => Keys[0];
-    public Token? Key2 => Keys[1];
-    public Token? Key3 => Keys[2];
-    public Token? Key4 => Keys[3];
-    public Token? Lock1 => Locks[0];
-    public Token? Lock2 => Locks[1];
-    public Token? Lock3 => Locks[2];
-    public Token? Lock4 => Locks[3];
-    public ref bool Key1Locked => ref ClosedAreas[0];
-    public ref bool Key2Locked => ref ClosedAreas[1];
-    public ref bool Key3Locked => ref ClosedAreas[2];
-    public ref bool Key4Locked => ref ClosedAreas[3];
-
     internal static bool IsCasual => Profile.Difficulty == Difficulty.Casual;
-
-    // Keys, locks and their areas, each at its number less one.
-    internal Token?[] Keys { get; } = new Token?[LockAreas];
-    internal Token?[] Locks { get; } = new Token?[LockAreas];
-    internal bool[] ClosedAreas { get; } = new bool[LockAreas];
 
     protected override int StepOrder => FirstStep;
 
     private static int MovesBetweenImps => IsCasual ? MovementsToGrowImpCasual : MovementsToGrowImpExpert;
-
-    public BoardTabs? GetTab(BoardTabPos place) => (uint)place < AllTabs.Count ? AllTabs[(int)place] : null;
 
     public Sprite? getTokenSprite(string id) => Art.Find(id);
 
@@ -133,13 +93,6 @@ public sealed partial class Board : Behaviour
 
         TabsCenter.Node.KillTweens();
         TabsCenter.Node.Position = Vector2.Zero;
-    }
-
-    /// <summary>Counts again what stands on each sub-board.</summary>
-    public void UpdateInfo()
-    {
-        foreach (var tabs in AllTabs)
-            tabs.UpdateInfo();
     }
 
     public void StartBoard()

@@ -114,16 +114,4 @@ internal static class VillageLayout
         stage.StageCamera.Add(new CameraDirector(dolly, storeCamera));
         return new Node("Rig") { new VillageUI3D { VillageCamera = stage.StageCamera, DollyVirtualCamera = dolly } };
     }
-
-    // The lake and the birds, wherever the camera is.
-    private sealed class Ambience(string sound) : Behaviour
-    {
-        private SoundSource? source;
-
-        protected override void OnEnable() => source = Sound.Loop(sound);
-
-        protected override void OnFrame() => source!.Muted = !AnimationUtils.CanPlaySound;
-
-        protected override void OnDisable() => source!.Stop();
-    }
 }

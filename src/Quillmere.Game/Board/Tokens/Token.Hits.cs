@@ -120,26 +120,6 @@ public sealed partial class Token
         SwellAndBurst("sfx_box_break", "box_break", position);
     }
 
-    /// <summary>An imp tries to spread onto a gem beside it.</summary>
-    public bool CheckGrowImp()
-    {
-        if (Morrendo || Node.IsTweening || Anexasdoem is not { } cell)
-            return false;
-        BoardTab?[] around =
-            [cell.Up, cell.Down, cell.Left, cell.Right, cell.UpLeft, cell.DownLeft, cell.UpRight, cell.DownRight];
-        return Array.Exists(around, next => next != null && cell.Tabs.BoardTokenInColunaLinhaGrowImp(next.Coluna, next.Linha));
-    }
-
-    /// <summary>Turns a free gem into an imp.</summary>
-    public bool GrowImp()
-    {
-        if (!Info.IsPlain || !PodeFocar(true) || Anexasdoem!.IsInvisibleLockedOrWithNavigator)
-            return false;
-        SpawnAoMorrer = nameof(TipoToken.Imp);
-        Despawn();
-        return true;
-    }
-
     internal void Score(int points) => ScoreEffect.Spawn(points, Node.WorldPosition, 1, NoBoard: true);
 
     internal void SwellAndBurst(string sound, string effect, Vector2 position)

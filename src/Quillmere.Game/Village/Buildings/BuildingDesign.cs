@@ -27,6 +27,3 @@ public sealed record BuildingDesign(
     /// <summary>Its small picture, for the store and the book.</summary>
     public Sprite Picture => $"store_{Name}";
 }
-
-/// <summary>Marks a building.</summary>
-public sealed class Building : Behaviour;

@@ -1,15 +1,5 @@
 namespace Quillmere.Game;
 
-/// <summary>One page of the store bar.</summary>
-public sealed class StoreGroup : Behaviour
-{
-    public required List<StoreButton> StoreButtonList { get; init; }
-
-    public bool Completed => StoreButtonList.TrueForAll(static button => button.Bought);
-
-    public void LoadSavedState() => StoreButtonList.ForEach(static button => button.LoadSavedState());
-}
-
 /// <summary>The store bar. It offers one group of buildings at a time, and goes when the last is complete.</summary>
 public sealed class StoreGroups : Behaviour
 {

@@ -1,6 +1,6 @@
 namespace Quillmere.Game;
 
-/// <summary>The look that the level's counters share: light figures in dark wells.</summary>
+/// <summary>The look that counters and prizes share: light figures in dark wells.</summary>
 internal static class Hud
 {
     public const float BarHeight = 64;
