@@ -14,10 +14,13 @@ public sealed partial class BoardTab
     /// <summary>For an exit, its entrance.</summary>
     public BoardTab? PortalOrigem { get; private set; }
 
+    /// <summary>Whether it is a portal's entrance.</summary>
     public bool TemTeleportIn => PortalIN >= 0;
 
+    /// <summary>Whether it is a portal's exit.</summary>
     public bool TemTeleportOut => PortalOUT >= 0;
 
+    /// <summary>Whether it is either end of a portal.</summary>
     public bool TemTeleportInOuOut => TemTeleportIn || TemTeleportOut;
 
     /// <summary>"Has a portal, but it is stuck": an exit with nothing held up in its entrance.</summary>

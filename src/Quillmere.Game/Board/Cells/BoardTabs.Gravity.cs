@@ -16,6 +16,7 @@ public sealed partial class BoardTabs
     /// <summary>Whether the cell at a position offers a token that can slide, which is the same thing.</summary>
     public bool TemObjetoPodeEscorrerLaterais(int aColuna, int aLinha) => TemObjetoPodeCair(aColuna, aLinha);
 
+    /// <summary>"Drop the object": gives a token, if there is one, a lower cell.</summary>
     public void DerrubaObjeto(Token? aToken, int Col, int Row) => aToken?.Derruba(Col, Row);
 
     /// <summary>"Check the falls": gives tokens the cells that they fall to, first straight down and then diagonally.</summary>

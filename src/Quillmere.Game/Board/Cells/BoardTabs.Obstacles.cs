@@ -33,6 +33,7 @@ public sealed partial class BoardTabs
         }
     }
 
+    /// <summary>Turns the token at a column and row into an imp, if it is a free gem.</summary>
     public bool BoardTokenInColunaLinhaGrowImp(int col, int row) => BoardTokenInColunaLinha(col, row)?.GrowImp() == true;
 
     private static bool HasLostAllPieces(BoardTab centre) =>

@@ -45,6 +45,7 @@ public sealed partial class BoardTabs : Behaviour
     public Token? BoardTokenInColunaLinha(int col, int row) =>
         BoardTabinColunaLinha(col, row) is { IsInvisibleLockedOrWithNavigator: false } cell ? cell.Token : null;
 
+    /// <summary>Whether a token of that kind stands at a column and row.</summary>
     public bool CheckTipoTokenInColunaLinha(int col, int row, TipoToken _tipo) =>
         BoardTabinColunaLinha(col, row)?.Token?.Info.TipoToken == _tipo;
 

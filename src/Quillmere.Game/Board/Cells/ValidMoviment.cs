@@ -20,5 +20,6 @@ public sealed class ValidMoviment
     /// <summary>How many partners it would have there.</summary>
     public int QtdeMatch { get; private set; }
 
+    /// <summary>Counts those partners.</summary>
     public void UpdateQtdeMatch() => QtdeMatch = Origem.CheckCombinadosComSeEstiverComOutroToken(Destino.Token!);
 }

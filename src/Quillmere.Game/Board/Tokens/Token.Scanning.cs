@@ -22,6 +22,7 @@ public sealed partial class Token
     /// <summary>The token that an imagined swap puts in its place.</summary>
     public Token? TokenForCheckHint { get; internal set; }
 
+    /// <summary>How many partners it has.</summary>
     public int CombinandoComTotal { get; private set; }
 
     /// <summary>Whether it can be part of a match now. A trapped gem can.</summary>

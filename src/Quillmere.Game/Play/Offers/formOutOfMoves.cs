@@ -1,5 +1,6 @@
 namespace Quillmere.Game;
 
+/// <summary>Sells more moves to a challenge level that has none left.</summary>
 public sealed class formOutOfMoves : LevelOffer
 {
     protected override Prices.Offer Terms => Prices.Current.ExtraMoves;

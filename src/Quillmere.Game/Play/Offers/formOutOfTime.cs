@@ -1,5 +1,6 @@
 namespace Quillmere.Game;
 
+/// <summary>Sells more seconds to a timed level that has none left.</summary>
 public sealed class formOutOfTime : LevelOffer
 {
     protected override Prices.Offer Terms => Prices.Current.ExtraTime;
