@@ -20,7 +20,7 @@ internal static class DifficultyChart
     [
         new("Moves needed, median", 160, document => document.Moves.Median),
         new("Minutes needed, median", 16, document => document.Seconds.Median / 60),
-        new("Move limit that the median win leaves unused, %", 80, document => 100 * document.Moves.Unused),
+        new("Move limit that the median win leaves unused, %", 100, document => 100 * document.Moves.Unused),
         new("Won within the move limit, %", 100, document => 100 * document.Moves.WinRate),
         new("Won within the time limit, %", 100, document => 100 * document.Seconds.WinRate),
     ];
