@@ -52,7 +52,8 @@ public sealed class Stage : Node
 
     private static Widget ViewThrough(OpeningDesign opening, float depth, IEnumerable<CutOutDesign> beyond)
     {
-        var frame = new Widget { ClipsChildren = true, Size = opening.Size * depth, Z = depth * MainPlane }.At(opening.At * depth);
+        var frame = new Widget { ClipsChildren = true, Size = opening.Size * depth, Z = depth * MainPlane }
+            .At(opening.At * depth);
         var stageOrigin = new Node { Position = -frame.Position, Z = -frame.Z };
         stageOrigin.Add(Build(beyond));
         return frame.With(stageOrigin);
