@@ -32,8 +32,6 @@ public sealed partial class BoardEditor : Behaviour
     /// <summary>By how much a button changes a number.</summary>
     public static int Step => Input.IsHeld(Key.LeftAlt) ? 100 : Input.IsHeld(Key.LeftShift) ? 10 : 1;
 
-    private static PlayerSaveData Profile => MainBase.player.SaveData;
-
     private BoardInfo Info => Board.Info;
 
     /// <summary>

@@ -64,10 +64,9 @@ public sealed class AnimatedValue : Behaviour
     {
         if (ValueType != AnimatedValueEnum.Generic && MainBase.HasPlayer)
         {
-            var profile = MainBase.player.SaveData;
             var landed = ValueType == AnimatedValueEnum.Gold
-                ? profile.Gold - (int)BoardStatistics.CoinsAnimating
-                : profile.Diamonds - (int)DiamondBonus.DiamondsAnimating;
+                ? Profile.Gold - (int)BoardStatistics.CoinsAnimating
+                : Profile.Diamonds - (int)DiamondBonus.DiamondsAnimating;
             if (landed != MathF.Round(Value) || !Started)
                 SetValue(landed);
         }

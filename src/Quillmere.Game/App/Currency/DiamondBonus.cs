@@ -51,7 +51,7 @@ public sealed class DiamondBonus : Behaviour
 
     public void Animate(Vector2 position, int diamondValue, DiamondBonusPlace place, bool autoShowFrameDiamonds)
     {
-        MainBase.player.SaveData.Diamonds += diamondValue;
+        Profile.Diamonds += diamondValue;
         DiamondsAnimating += diamondValue;
         (DiamondValue, DiamondBonusPlace, AutoShowFrameDiamonds, isInFlight) = (diamondValue, place, autoShowFrameDiamonds, true);
         labelValue.SetNumber(diamondValue, "+{0}");

@@ -3,11 +3,13 @@ namespace Quillmere.Game;
 /// <summary>The diamond balance, which slides in while diamonds are earned or spent.</summary>
 public sealed class frameDiamonds : Behaviour
 {
+    private static readonly Vector2 AtFoot = new(0, -346);
+
     public static frameDiamonds instance => Main.main.frameDiamonds;
 
     /// <summary>Where it comes to rest: at the top, unless the objectives or the book's tabs are there.</summary>
     public static Vector2 Place =>
-        Scenes.ActiveName == "level" || Main.main.formBook.Node.Active ? new Vector2(0, -346) : DiamondBonus.VillageTarget;
+        Scenes.ActiveName == SceneNames.Level || Main.main.formBook.Node.Active ? AtFoot : DiamondBonus.VillageTarget;
 
     public required AnimatedValue labelDiamonds { get; init; }
 
@@ -19,7 +21,7 @@ public sealed class frameDiamonds : Behaviour
     public void Show()
     {
         Node.Active = true;
-        labelDiamonds.SetValue(MainBase.player.SaveData.Diamonds - (int)DiamondBonus.DiamondsAnimating, CancelAnimation: true);
+        labelDiamonds.SetValue(Profile.Diamonds - (int)DiamondBonus.DiamondsAnimating, CancelAnimation: true);
         Animator.SetTrigger("Show");
     }
 
@@ -27,7 +29,10 @@ public sealed class frameDiamonds : Behaviour
 
     protected override void OnFrame()
     {
-        if (HideTickCount > 0 && (HideTickCount -= Time.Delta) <= 0)
+        if (HideTickCount <= 0)
+            return;
+        HideTickCount -= Time.Delta;
+        if (HideTickCount <= 0)
             Hide();
     }
 }

@@ -71,9 +71,9 @@ public sealed partial class Main : MainBase
     private static void ReadCheatKeys()
     {
         if (Input.WentDown(Key.G))
-            player.SaveData.Gold += CheatAmount;
+            Profile.Gold += CheatAmount;
 
         if (Input.WentDown(Key.D))
-            player.SaveData.Diamonds += CheatAmount;
+            Profile.Diamonds += CheatAmount;
     }
 }

@@ -10,20 +10,20 @@ public sealed class formDifficulty : Behaviour
 
     public void Ok()
     {
-        MainBase.player.SaveData.Difficulty = (Difficulty)Difficulties.FindIndex(toggle => toggle.IsOn);
+        Profile.Difficulty = (Difficulty)Difficulties.FindIndex(toggle => toggle.IsOn);
         Main.main.Save();
         Dialogs.CloseDialog(Node);
     }
 
     public void Cancel()
     {
-        MainBase.player.SaveData.Difficulty = oldDifficulty;
+        Profile.Difficulty = oldDifficulty;
         Dialogs.CloseDialog(Node);
     }
 
     protected override void OnEnable()
     {
-        oldDifficulty = MainBase.player.SaveData.Difficulty;
+        oldDifficulty = Profile.Difficulty;
         Difficulties[(int)oldDifficulty].IsOn = true;
     }
 }

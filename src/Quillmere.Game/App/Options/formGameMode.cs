@@ -10,7 +10,7 @@ public sealed class formGameMode : Behaviour
 
     public void Ok()
     {
-        MainBase.player.SaveData.GameMode = (GameMode)GameModes.FindIndex(toggle => toggle.IsOn);
+        Profile.GameMode = (GameMode)GameModes.FindIndex(toggle => toggle.IsOn);
         Main.main.Save();
         Dialogs.CloseDialog(Node);
         Dialogs.ShowDialog(Main.main.formDifficulty);
@@ -18,13 +18,13 @@ public sealed class formGameMode : Behaviour
 
     public void Cancel()
     {
-        MainBase.player.SaveData.GameMode = _oldGameMode;
+        Profile.GameMode = _oldGameMode;
         Dialogs.CloseDialog(Node);
     }
 
     protected override void OnEnable()
     {
-        _oldGameMode = MainBase.player.SaveData.GameMode;
+        _oldGameMode = Profile.GameMode;
         GameModes[(int)_oldGameMode].IsOn = true;
     }
 }

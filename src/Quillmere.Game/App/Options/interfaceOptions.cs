@@ -29,13 +29,13 @@ public sealed partial class interfaceOptions : Behaviour
 
     private static SaveData Saved => Main.main.SaveData;
 
-    private static PlayerSaveData? Profile => Saved.ActivePlayer?.SaveData;
+    private static PlayerSaveData? ProfileIfAny => Saved.ActivePlayer?.SaveData;
 
     private static bool IsDesktop => Platform.Current.Device == DeviceKind.Desktop;
 
-    public void ShowHelp(bool v) => Profile?.ShowHelp = v;
+    public void ShowHelp(bool v) => ProfileIfAny?.ShowHelp = v;
 
-    public void ShowHint(bool v) => Profile?.ShowHint = v;
+    public void ShowHint(bool v) => ProfileIfAny?.ShowHint = v;
 
     public void CustomCursor(bool v)
     {
@@ -63,8 +63,8 @@ public sealed partial class interfaceOptions : Behaviour
 
     public void Ok()
     {
-        Profile?.GameMode = cbRelaxed.IsOn ? GameMode.gmRelaxed : cbTimed.IsOn ? GameMode.gmTimed : GameMode.gmChallenge;
-        Profile?.Difficulty = cbCasual.IsOn ? Difficulty.Casual : Difficulty.Expert;
+        ProfileIfAny?.GameMode = cbRelaxed.IsOn ? GameMode.gmRelaxed : cbTimed.IsOn ? GameMode.gmTimed : GameMode.gmChallenge;
+        ProfileIfAny?.Difficulty = cbCasual.IsOn ? Difficulty.Casual : Difficulty.Expert;
         Main.main.Save();
         Dialogs.CloseDialog(Node);
         if (!Saved.ChangedGameMode() || Scenes.ActiveName != SceneNames.Level)
@@ -93,7 +93,7 @@ public sealed partial class interfaceOptions : Behaviour
         ResetLanguage();
         (cbCustomCursor.IsOn, cbFullScreen.IsOn) = (Saved.CustomCursor, Saved.FullScreen);
         (SFXVolume.Value, MusicVolume.Value) = (Saved.SfxVolume, Saved.MusicVolume);
-        if (Profile is { } profile)
+        if (ProfileIfAny is { } profile)
             (cbShowHelp.IsOn, cbShowHint.IsOn) = (profile.ShowHelp, profile.ShowHint);
 
         ShowWayOfPlaying();
@@ -102,8 +102,13 @@ public sealed partial class interfaceOptions : Behaviour
 
     private void ShowWayOfPlaying()
     {
-        var mode = Profile?.GameMode switch { GameMode.gmRelaxed => cbRelaxed, GameMode.gmTimed => cbTimed, _ => cbChallenge };
-        var difficulty = Profile?.Difficulty == Difficulty.Expert ? cbExpert : cbCasual;
+        var mode = ProfileIfAny?.GameMode switch
+        {
+            GameMode.gmRelaxed => cbRelaxed,
+            GameMode.gmTimed => cbTimed,
+            _ => cbChallenge,
+        };
+        var difficulty = ProfileIfAny?.Difficulty == Difficulty.Expert ? cbExpert : cbCasual;
         mode.IsOn = difficulty.IsOn = true;
     }
 }

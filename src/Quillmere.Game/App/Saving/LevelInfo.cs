@@ -32,5 +32,5 @@ public sealed class LevelInfo
         CurrentPlace(level) is > 0 and var place ? $"<color=white>{place}</color>" : "";
 
     private static int CurrentPlace(int level) =>
-        Main.main.SaveData.GetLevelRanking(level, MainBase.player.SaveData.GameMode).PlaceOf(MainBase.player);
+        Main.main.SaveData.GetLevelRanking(level, Profile.GameMode).PlaceOf(MainBase.player);
 }

@@ -17,7 +17,7 @@ public sealed class Player()
     /// <summary>Counts the levels whose ranking this profile leads.</summary>
     public void UpdateTopLevels() => SaveData.GetTrophySave(TrophyNumbers.TopRankings).Value = Enumerable
         .Range(1, PlayerSaveData.LastLevel)
-        .Count(level => Main.main.SaveData.GetLevelRanking(level, MainBase.player.SaveData.GameMode).PlaceOf(this) == 1);
+        .Count(level => Main.main.SaveData.GetLevelRanking(level, Profile.GameMode).PlaceOf(this) == 1);
 
     /// <summary>Counts today into the run of days played.</summary>
     public void CheckFunPlayTrophy()

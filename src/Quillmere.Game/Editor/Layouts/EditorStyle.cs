@@ -12,7 +12,7 @@ internal static class EditorStyle
     public static readonly TextStyle Heading = TextStyles.Caption with { Size = 16 };
 
     /// <summary>A dark panel that the brush cannot paint through.</summary>
-    public static Image Well(float width, float height) => new Image(Frames.Well.Sprite).Sized(width, height).Blocking();
+    public static Image Well(float width, float height) => Hud.Well(width, height).Blocking();
 
     public static Button TextButton(string text, Action? onClick, float width, float height = 46, ControlLook? look = null) =>
         new Button(look ?? Controls.WoodLook, onClick).Sized(width, height).Named(text)
