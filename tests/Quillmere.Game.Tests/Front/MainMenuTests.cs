@@ -23,7 +23,7 @@ public sealed class MainMenuTests
         }
 
         using var again = new GameHost(options);
-        again.RunUntil(() => again.ShowsText("Welcome back, Wren!"));
+        again.RunUntil(() => again.ShowsText("Welcome, Wren!"));
         Assert.Equal((GameMode.gmTimed, Difficulty.Expert), (again.Profile.GameMode, again.Profile.Difficulty));
         Assert.False(Dialogs.HasModals);
     }
@@ -84,7 +84,7 @@ public sealed class MainMenuTests
 
         game.Click("ok");
         game.Step();
-        Assert.True(game.ShowsText($"Welcome back, {Name}!"));
+        Assert.True(game.ShowsText($"Welcome, {Name}!"));
     }
 
     [Fact]

@@ -31,6 +31,10 @@ public class RoomTests
         var room = game.Find<HOScene>();
         Assert.Equal("Find:      5 teacups     5 quills     4 slippers", room.labelFind.Text);
 
+        game.FindObject(room.HOObjectList[0]);
+        game.Run(1.8f);
+        Assert.Equal("Find:      4 teacups     5 quills     4 slippers", room.labelFind.Text);
+
         var last = room.HOObjectList.First(item => item.Tag == "quill");
         foreach (var item in room.HOObjectList.FindAll(item => item != last))
         {

@@ -26,6 +26,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Trying_the_board_puts_a_tip_away_but_does_not_answer_the_first_question()
+    {
+        using var game = GameHost.At("level");
+        foreach (var (term, stays) in new[] { ("showtutorial", true), ("help_swapmode", false) })
+        {
+            game.RunUntil(() => game.ShowsTerm(term) && !MainBase.IsUiBlocked);
+            game.Drag((7, 2), (6, 2));
+            game.Run(1);
+            Assert.Equal(stays, Dialogs.HasModals);
+            if (stays)
+                game.Click("help_yes");
+        }
+    }
+
+    [Fact]
     public void Declining_the_tutorial_silences_it()
     {
         using var game = GameHost.At("level");

@@ -80,7 +80,8 @@ public sealed partial class HOScene : PuzzleSceneBase
 
     protected override void OnStart()
     {
-        HOObjectList.AddRange(Node.FindAll<HOObject>());
+        // Kind by kind, or the label's entries would trade places as things are found.
+        HOObjectList.AddRange(Node.FindAll<HOObject>().GroupBy(item => item.Tag).SelectMany(kind => kind));
         UpdateLabelFind();
     }
 

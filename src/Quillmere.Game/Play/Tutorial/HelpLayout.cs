@@ -23,7 +23,7 @@ internal static class HelpLayout
         form.btYesNo.With(
             Button.Red("help_no", form.DisableTutorial, 204, 56),
             Button.Green("help_yes", form.CloseHelp, 204, 56));
-        Card(form.labelHelp).With(form.Dimmer, form.btContinue, form.btYesNo)
+        Card(form.labelHelp).With(form.Dimmer, Backdrop(form.btContinue), form.btContinue, form.btYesNo)
             .AsDialog(form, escape: form.btContinue, dims: false).Black = form.Dimmer;
         return form;
     }
@@ -31,7 +31,7 @@ internal static class HelpLayout
     public static Dialog PowerUpTokens()
     {
         var (cover, dimmer) = (Cover(), Dimmer());
-        var dialog = Card(Speech().SetTerm("Bonus_PoweUp")).With(dimmer, cover)
+        var dialog = Card(Speech().SetTerm("Bonus_PoweUp")).With(dimmer, Backdrop(cover), cover)
             .AsDialog(new HelpBonusPowerUp(), ok: cover, escape: cover, dims: false);
         (cover.OnClick, dialog.Black) = (dialog.CloseDialog, dimmer);
         return dialog;
@@ -43,13 +43,21 @@ internal static class HelpLayout
         var cover = Cover();
         cover.OnClick = popUp.Close;
         popUp.Arrow.Node.At(-440, 179).Active = true;
-        Card(Speech().SetTerm("powerup_unlocked")).With(cover, popUp.Arrow.Node)
+        Card(Speech().SetTerm("powerup_unlocked")).With(Backdrop(cover), cover, popUp.Arrow.Node)
             .AsDialog(popUp, ok: cover, escape: cover, dims: false);
         return popUp;
     }
 
     // Under what a lesson lifts, which a dialog's own dimming would cover.
     private static Shade Dimmer() => new Shade(Palette.Night).InLayer(Layers.HelpMask);
+
+    // A player who tries at once what the wizard says must not find the board dead, so a try puts the card away.
+    private static Shade Backdrop(Button cover)
+    {
+        var backdrop = Shade.Shield();
+        backdrop.Clicked += _ => cover.Submit();
+        return backdrop;
+    }
 
     private static Label Speech() => new Label(TextStyles.Body with { Size = 22, LineSpacing = 1.2f }).Sized(300, 146).At(82, 6);
 
