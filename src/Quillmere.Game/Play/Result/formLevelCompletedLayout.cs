@@ -64,7 +64,7 @@ internal static class formLevelCompletedLayout
     }
 
     private static Image Wellwisher(string portrait, int side) =>
-        new Image(portrait) { Scale = new Vector2(-side, 1) * 0.54f }.At(510 * side, -Screen.Height / 2 - 4);
+        new Image(portrait) { Scale = new Vector2(-side, 1) * 0.51f }.At(504 * side, -Screen.Height / 2 - 4);
 
     /// <returns>The label of the line's figure.</returns>
     private static Label AddLine(Column lines, string icon, string term)

@@ -26,7 +26,7 @@ internal static class formDialogLayout
 
     private static Image Portrait(string speaker)
     {
-        var portrait = new Image($"portrait_{speaker}").Named(speaker).At(-424, -Screen.Height / 2 - 4);
+        var portrait = new Image($"portrait_{speaker}").Named(speaker).At(-406, -Screen.Height / 2 - 4);
         var eyes = new Eyes { EyesObject = new Image($"portrait_{speaker}_blink"), SpriteMeshInstance = portrait };
 
         // Breathing.
