@@ -16,7 +16,7 @@ public sealed partial class MinigameHud
     private (Dialog Dialog, Label Title) HelpDialog(string icon)
     {
         var picture = Image.Fitted(icon, 84);
-        var rays = new Image("fx_rays").Sized(170, 170).Tinted(Palette.Gold).With(new Rotate { RotateDir = new(0, 0, 14) });
+        var rays = Hud.Rays(170, Palette.Gold, spin: 14);
         var emblem = new Widget { rays, picture }.Sized(120, 92);
         var ok = Button.Green("ok", () => formHelp.CloseDialog());
         var window = new Window("help", width: 620) { emblem, formHelpLabel, ok };

@@ -11,8 +11,8 @@ internal sealed class VillageInterface : Node
     public VillageInterface(Animator animator, Node store, Dialog dailyBonus)
     {
         var daily = Button.Round("icon_gift", () => Dialogs.ShowDialog(dailyBonus), 84).At(-546, 250).Inactive();
-        var halo = new Image("fx_rays").Sized(170, 170).Tinted(Palette.Gold).Ordered(-1);
-        daily.With(halo.With(new Rotate { RotateDir = new(0, 0, 25) }), DailyArrow.Node).With(DailyButton);
+        var halo = Hud.Rays(170, Palette.Gold, spin: 25).Ordered(-1);
+        daily.With(halo, DailyArrow.Node).With(DailyButton);
         daily.Face.Turned(-7).RotateTo(7, 0.7f).Eased(Ease.InOutSine).Yoyo();
         DailyButton.On("Hide", () => daily.Active = false);
 
@@ -61,7 +61,7 @@ internal sealed class VillageInterface : Node
 
     public Label Coins { get; } = new Label(TextStyles.Number).Sized(160, 38);
 
-    public Label Trophies { get; } = new Label(TextStyles.Number with { Size = 18 }).Sized(30, 26);
+    public Label Trophies { get; } = new Label(Hud.Figures(18)).Sized(30, 26);
 
     public Button Book { get; } =
         Button.Round("icon_book", () => Village.ShowBook(Profile.ActiveBookPageIndex), 88).At(BookPlace);

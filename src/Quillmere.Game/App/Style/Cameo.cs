@@ -8,7 +8,7 @@ public sealed class Cameo : Widget
     public Cameo(float width, float height, params ReadOnlySpan<Node> sitters)
     {
         Size = new Vector2(width, height);
-        Add(new Image(Frames.Well.Sprite).Sized(width, height));
+        Add(Hud.Well(width, height));
         Add(new Widget { ClipsChildren = true }.Sized(width - 2 * Rim, height - 2 * Rim - 2).At(0, 1)
             .With(new Image("portrait_backdrop")).With(sitters));
     }

@@ -16,7 +16,7 @@ internal static class BannerLayout
     public static Node Start(Label title, Row icons) => new Node("LevelStart")
     {
         new Shade(Palette.Night.WithAlpha(0.45f)).Blocking(),
-        new Image("frame_parchment").Sized(Width, 310).At(0, -10),
+        new Image(Frames.Parchment.Sprite).Sized(Width, 310).At(0, -10),
         new Node { new Image("frame_ribbon").Sized(400, 72).Scaled(1.35f), title }.At(0, 140),
         Label.Of("level_goals", TextStyles.Strong, Width - 120, 38).At(0, 66),
         icons.At(0, -42),

@@ -22,8 +22,7 @@ internal static class OfferLayout
 
         return new Window($"{term}_title", width: 620)
         {
-            Hud.Well(494, 150).With(
-                new Widget { ClipsChildren = true }.Sized(474, 130).With(Hud.Rays(520, Palette.Gold.WithAlpha(0.45f))),
+            Hud.Showcase(494, 150, rays: 520).With(
                 Image.Fitted(icon, 84).At(-76, 0),
                 new Label(TextStyles.Banner with { Size = 72 }, $"+{terms.Amount}").At(50, 2)),
             Label.Of($"{term}_text", TextStyles.Body, 494, 64),

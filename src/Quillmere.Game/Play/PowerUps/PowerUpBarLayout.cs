@@ -18,7 +18,7 @@ internal static class PowerUpBarLayout
         var bar = new LevelPowerUpBar
         {
             LevelPowerUpList = [.. Enum.GetValues<LevelPowerUps>().Select(powerUp => PowerUpButton(powerUp, inHand))],
-            Help = new Image("frame_tooltip").Sized(324, 72).At(Left + 116, 0).With(description).Inactive(),
+            Help = new Image(Frames.Tooltip.Sprite).Sized(324, 72).At(Left + 116, 0).With(description).Inactive(),
             HelpDescription = description,
         };
         return new Node("PowerUps") { bar, bar.LevelPowerUpList.Select(button => button.Node), bar.Help, inHand };

@@ -33,9 +33,7 @@ internal static class formBuyPowerUpLayout
             new Button(Controls.GreenLook).Named($"buy{units}").Sized(172, 60).At(0, -92)
                 .Showing(Image.Fitted("diamond", 34).At(-30, 2), price));
         cards.Add(new Image(Frames.Card.Sprite).Sized(212, 282).With(
-            Hud.Well(180, 176).At(0, 38).With(
-                new Widget { ClipsChildren = true }.Sized(160, 156)
-                    .With(Hud.Rays(200 + 30 * spares, Palette.Gold.WithAlpha(0.5f))),
+            Hud.Showcase(180, 176, rays: 200 + 30 * spares).At(0, 38).With(
                 new Node { Enumerable.Range(0, spares).Reverse().Select(index => Spare(pack.PowerUp, index)) },
                 pack.PowerUp,
                 new Label(TextStyles.Banner with { Size = 38 }, $"×{units}").At(48, -52)),

@@ -33,7 +33,7 @@ internal static class DailyBonusLayout
         };
         var window = new Window("daily_title", width: 860, height: 640)
         {
-            new Image(Frames.Well.Sprite).Sized(764, 470).At(0, 32).With(new Image("daily_shelves").At(0, 1)),
+            Hud.Well(764, 470).At(0, 32).With(new Image("daily_shelves").At(0, 1)),
             form.DailyBonusChests.Select(chest => chest.Node),
             form.labelClaim,
             form.labelClaimBackTomorrow,

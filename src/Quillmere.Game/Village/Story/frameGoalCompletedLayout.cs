@@ -12,7 +12,7 @@ internal static class frameGoalCompletedLayout
         };
         banner.BannerRect.With(
             // Narrow enough to pass beside the book button.
-            new Image(Frames.Well.Sprite).Sized(440, 104),
+            Hud.Well(440, 104),
             new Image("toggle_box").Sized(52, 52).At(-170, 0),
             banner.Check,
             Label.Of("village_goalcompleted", TextStyles.Caption, 330, 26).At(34, 27),

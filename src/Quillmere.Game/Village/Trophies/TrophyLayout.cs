@@ -23,7 +23,7 @@ internal static class TrophyLayout
                 .At(TextX, 52),
             labelTrophyDesciption = new Label(BookStyle.Text) { Animations = [TextAnimation.Pop, TextAnimation.Vanish] }
                 .Sized(TextWidth, 56).At(TextX, 7),
-            labelProgress = new Label(TextStyles.Number with { Size = 17 }).Sized(BarWidth - 20, 24),
+            labelProgress = new Label(Hud.Figures(17)).Sized(BarWidth - 20, 24),
             labelRewardValue = new Label(TextStyles.Strong with { Color = Palette.Sepia }).Sized(88, 36),
             labelCompleted = Label.Of("trophycompleted", TextStyles.Caption with { Size = 26 }, TextWidth, 36).At(TextX, BarAt.Y),
             ProgressBar = new Image("bar_fill").Sized(BarWidth, 28),

@@ -40,7 +40,7 @@ internal static class frameNewTrophyLayout
             new Node("frameNewTrophy")
             {
                 banner,
-                new Image(Frames.Well.Sprite).Sized(420, 84).At(20, 0),
+                Hud.Well(420, 84).At(20, 0),
                 TrophyLayout.Medal(banner.Picture, 92).With(new ParticleSystem(Glints)).At(-178, 0),
                 Label.Of("newtrophy", TextStyles.Caption with { Size = 16 }, TextWidth, 22).At(TextX, 21),
                 banner.labelTrophyName,

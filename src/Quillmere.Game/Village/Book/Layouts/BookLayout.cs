@@ -32,7 +32,7 @@ internal static class BookLayout
         var book = new Book
         {
             ParticleUnlockGoal = new ParticleSystem(GoalSparkles) { PlaysWhenShown = false }.Inactive(),
-            labelNewTrophies = new Label(TextStyles.Number with { Size = 19 }).Sized(28, 26),
+            labelNewTrophies = new Label(Hud.Figures(19)).Sized(28, 26),
             frameLevelInfo = LevelListLayout.Tooltip(),
             btClainArrow = new Image("arrow_help").Turned(180).Inactive(),
             FirstTrophyDialog = new Node("FirstTrophyDialog").Inactive(),
