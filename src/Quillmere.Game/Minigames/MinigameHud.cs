@@ -9,7 +9,7 @@ public sealed partial class MinigameHud : Node
 
     private static readonly ParticleStyle Shower = new("fx_confetti", "fx_confetti", "fx_star")
     {
-        Colors = [Palette.Gold, Palette.Cream, Palette.Ice, Color.Hex(0xff7a8a), Color.Hex(0x8fe08a)],
+        Colors = Palette.Festive,
         Rate = 90,
         Duration = 1.4f,
         Area = new Vector2(1500, 20),

@@ -17,7 +17,7 @@ internal sealed class VillageInterface : Node
         DailyButton.On("Hide", () => daily.Active = false);
 
         Play.Face.With(PuzzleMark);
-        Book.Add(new Image("badge_red") { Trophies }.At(32, 30).Inactive());
+        Book.Add(Trophies.Parent!.At(32, 30));
         var top = new Node
         {
             new Panel(Frames.Well, width: 196, height: 60) { Coins }.At(-496, 341),
@@ -61,7 +61,7 @@ internal sealed class VillageInterface : Node
 
     public Label Coins { get; } = new Label(TextStyles.Number).Sized(160, 38);
 
-    public Label Trophies { get; } = new Label(Hud.Figures(18)).Sized(30, 26);
+    public Label Trophies { get; } = TrophyBadge.Build();
 
     public Button Book { get; } =
         Button.Round("icon_book", () => Village.ShowBook(Profile.ActiveBookPageIndex), 88).At(BookPlace);

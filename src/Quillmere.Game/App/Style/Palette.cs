@@ -15,4 +15,8 @@ public static class Palette
     public static readonly Color Gold = Color.Hex(0xffd75e);
     public static readonly Color Ice = Color.Hex(0xbfeeff);
     public static readonly Color Night = Color.Hex(0x120a20);
+
+    /// <summary>Confetti and fireworks.</summary>
+    public static readonly Color[] Festive =
+        [Gold, Color.Hex(0xff6b7a), Color.Hex(0x6be0ff), Color.Hex(0x8cf07a), Color.Hex(0xd59bff)];
 }

@@ -37,10 +37,9 @@ internal static class RewardLooks
     /// <summary>Fireworks over a cleared sub-board.</summary>
     public static Node Celebration()
     {
-        Color[] festive = [Gold, Color.Hex(0xff6b7a), Color.Hex(0x6be0ff), Color.Hex(0x8cf07a), Color.Hex(0xd59bff)];
         var confetti = Chunks(70, (14, 22), "fx_confetti") with
         {
-            Colors = festive,
+            Colors = Palette.Festive,
             Speed = (300, 1100),
             Drag = 2.2f,
             Gravity = 230,
@@ -50,7 +49,7 @@ internal static class RewardLooks
         return new Node
         {
             Mix(Pulse("fx_rays", Gold.WithAlpha(0.7f), 260, 760, 1.1f) with { Spin = 35 }, confetti),
-            rockets.Select((place, i) => Firework(festive[i], delay: 0.2f * i).At(place)),
+            rockets.Select((place, i) => Firework(Palette.Festive[i], delay: 0.2f * i).At(place)),
         };
     }
 

@@ -8,7 +8,7 @@ internal static class formLevelCompletedLayout
 
     private static readonly ParticleStyle Confetti = new("fx_confetti", "fx_confetti", "fx_star")
     {
-        Colors = [Palette.Gold, Palette.Ice, Color.Hex(0xff6b7d), Color.Hex(0x7be07b), Color.Hex(0xc58bff)],
+        Colors = Palette.Festive,
         Delay = 1.5f,
         Rate = 40,
         Duration = 4,

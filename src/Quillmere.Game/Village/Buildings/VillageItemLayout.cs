@@ -32,7 +32,7 @@ internal static class VillageItemLayout
 
     private static readonly ParticleStyle Confetti = new("fx_confetti", "fx_confetti", "fx_star")
     {
-        Colors = [Palette.Gold, Palette.Cream, Color.Hex(0xff7a8a), Color.Hex(0x6fd6ff), Color.Hex(0x9be564)],
+        Colors = Palette.Festive,
         Burst = 70,
         Delay = 0.45f,
         Area = new Vector2(220, 30),

@@ -8,6 +8,15 @@ internal static class TrophyBadge
     /// <summary>Whether this is one of the frames in which the tiers are counted anew.</summary>
     public static bool IsDue => Time.Frame % FramesBetweenCounts == 0;
 
+    /// <summary>A hidden badge.</summary>
+    /// <returns>Its number, whose parent it is.</returns>
+    public static Label Build()
+    {
+        var number = new Label(Hud.Figures(19)).Sized(28, 26);
+        new Image("badge_red") { number }.Inactive();
+        return number;
+    }
+
     /// <param name="number">Its parent is the badge.</param>
     public static void Refresh(Label number)
     {

@@ -32,7 +32,7 @@ internal static class BookLayout
         var book = new Book
         {
             ParticleUnlockGoal = new ParticleSystem(GoalSparkles) { PlaysWhenShown = false }.Inactive(),
-            labelNewTrophies = new Label(Hud.Figures(19)).Sized(28, 26),
+            labelNewTrophies = TrophyBadge.Build(),
             frameLevelInfo = LevelListLayout.Tooltip(),
             btClainArrow = new Image("arrow_help").Turned(180).Inactive(),
             FirstTrophyDialog = new Node("FirstTrophyDialog").Inactive(),
@@ -54,7 +54,7 @@ internal static class BookLayout
         var cover = new Image("book_open").At(0, BookY);
         cover.Add(book.Pages.Select(page => page.Node));
         cover.Add(book.Pages.Select(Tab));
-        book.Pages[(int)BookPageType.Trophies].BookTab.Node.Add(new Image("badge_red") { book.labelNewTrophies }.At(104, 14));
+        book.Pages[(int)BookPageType.Trophies].BookTab.Node.Add(book.labelNewTrophies.Parent!.At(104, 14));
 
         new Node("Book")
         {
