@@ -24,7 +24,10 @@ public sealed class Window : Panel
 
     public Label Title { get; }
 
-    /// <summary>Puts a round close button on the top right corner.</summary>
+    /// <summary>Puts a round button on the top right corner, which closes the dialog that the window is in.</summary>
+    public Button AddCloseButton() => AddCloseButton(() => FindAbove<Dialog>()!.CloseDialog());
+
+    /// <summary>The same button, for a window that closes in its own way.</summary>
     public Button AddCloseButton(Action onClose)
     {
         Add(closeButton = Button.Round("icon_close", onClose, diameter: 60).At(0, 0));

@@ -18,8 +18,7 @@ internal static class formBuyPowerUpLayout
         form.Pack1.btBuyPrice.OnClick = form.Buy;
         form.Pack3.btBuyPrice.OnClick = form.Buy3;
         form.Pack6.btBuyPrice.OnClick = form.Buy6;
-        var close = window.AddCloseButton(() => Dialogs.CloseDialog(form.Node));
-        window.With(form.labelDescription, cards).At(0, -20).AsDialog(form, escape: close);
+        window.With(form.labelDescription, cards).At(0, -20).AsDialog(form, escape: window.AddCloseButton());
         return form;
     }
 

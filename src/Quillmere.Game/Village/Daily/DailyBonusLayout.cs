@@ -38,7 +38,7 @@ internal static class DailyBonusLayout
             form.labelClaim,
             form.labelClaimBackTomorrow,
         }.At(0, -28);
-        return window.AsDialog(form, escape: window.AddCloseButton(() => Dialogs.CloseDialog(form.Node)));
+        return window.AsDialog(form, escape: window.AddCloseButton());
 
         static Label Footer(string term) => Label.Of(term, TextStyles.Strong with { Size = 32 }, 720, 48).At(0, -242);
     }

@@ -14,7 +14,7 @@ internal static class VillageListsLayout
     private static Dialog List(string title, float width, Grid entries)
     {
         var window = new Window(title, width) { entries }.At(0, -10).Named(title);
-        return window.AsDialog(escape: window.AddCloseButton(() => Dialogs.CloseDialog(window.Parent!)));
+        return window.AsDialog(escape: window.AddCloseButton());
     }
 
     private static Node BuildingEntry(StoreButton button)

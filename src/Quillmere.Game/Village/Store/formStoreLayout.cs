@@ -32,7 +32,7 @@ internal static class formStoreLayout
             form.btBuyPrice,
             form.NeedMoreCoins,
             form.btBuy);
-        window.AsDialog(form, ok: form.btBuy, escape: window.AddCloseButton(() => Dialogs.CloseDialog(form.Node)));
+        window.AsDialog(form, ok: form.btBuy, escape: window.AddCloseButton());
         return form;
     }
 }
