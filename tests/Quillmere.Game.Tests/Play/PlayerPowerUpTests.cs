@@ -126,6 +126,22 @@ public class PlayerPowerUpTests
         Assert.Equal((0, 3, "3"), (saved.SaveData.Diamonds, saved.GetPowerUpSave(Axe).Qtde, axe.labelQtde.Text));
     }
 
+    [Fact]
+    public void A_shop_that_is_opened_again_at_once_shows_its_prices_and_not_the_last_shortfall()
+    {
+        using var game = Holding(Axe, SmallLevel.TwoSwaps, stock: 0);
+        game.Profile.Diamonds = 0;
+        game.Click("BuyAxe");
+        game.Click("buy6");
+        game.Press(Key.Escape);
+
+        game.Click("BuyAxe");
+        game.Run(0.3f);
+
+        var pack = game.Interface.formBuyPowerUp.Pack6;
+        Assert.Equal((1, 0), (pack.btBuyPrice.Alpha, pack.NeedMoreCoins.Alpha));
+    }
+
     private static GameHost Holding(LevelPowerUps powerUp, string row, int stock = 1) =>
         new Sketch(row) { Spawns = false, Profile = profile => profile.Own(powerUp, stock) }.Start();
 }
