@@ -4,6 +4,24 @@ public class VillageViewTests
 {
     private static GameHost Start() => GameHost.At("village", profile => profile.Undisturbed(level: 25).WithBuildings(7));
 
+    [Theory]
+    [InlineData(DeviceKind.Desktop, true)]
+    [InlineData(DeviceKind.Console, false)]
+    public void The_menu_offers_to_quit_only_where_a_game_can(DeviceKind device, bool canQuit)
+    {
+        using var game = new GameHost(new GameOptions
+        {
+            Scene = "village",
+            Platform = platform => platform with { Device = device },
+            Profile = profile => profile.Undisturbed(level: 25),
+        });
+
+        game.Click("icon_menu");
+        game.WaitFor(game.Village.formMenu);
+
+        Assert.Equal(canQuit, game.ShowsTerm("quit"));
+    }
+
     [Fact]
     public void In_free_look_a_drag_or_a_held_button_travels_and_a_click_on_the_ground_leaves()
     {

@@ -18,5 +18,6 @@ public static class PauseMenu
 
     public static Button Entry(string term, string icon, Action onClick) => Button.Wood(term, onClick, EntryWidth).WithIcon(icon);
 
-    public static Button Quit(Action onClick) => Button.Red("quit", onClick, EntryWidth).WithIcon("icon_close");
+    public static Button Quit(Action onClick) =>
+        Button.Red("quit", onClick, EntryWidth).WithIcon("icon_close").ShownIf(Main.CanQuit);
 }

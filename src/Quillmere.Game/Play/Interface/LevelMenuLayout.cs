@@ -13,7 +13,7 @@ internal static class LevelMenuLayout
             PauseMenu.Entry("options", "icon_gear", form.Options),
             PauseMenu.Entry("level_village", "icon_houses", () => Ui.BackToMap()),
             PauseMenu.Entry("mainmenu", "icon_scroll", () => Ui.MainMenu()),
-            PauseMenu.Quit(() => Ui.QuitGame()).ShownIf(Main.CanQuit));
+            PauseMenu.Quit(() => Ui.QuitGame()));
     }
 
     public static Dialog LeaveQuestion()
