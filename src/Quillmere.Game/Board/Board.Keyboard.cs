@@ -1,5 +1,6 @@
 namespace Quillmere.Game;
 
+// The editor's keys and the developer's. Players use none on the board.
 public sealed partial class Board
 {
     private static readonly (Key Key, int Area)[] LockAreaKeys =

@@ -1,5 +1,6 @@
 namespace Quillmere.Game;
 
+// A level may hide up to four areas, each behind a lock that the key of its number opens.
 public sealed partial class Board
 {
     private const int LockAreas = 4;

@@ -117,33 +117,6 @@ public sealed partial class BoardTab : Behaviour
         return Token.SpawnToken(this, Tabs, fadeIn, tipo, levelItemSprite);
     }
 
-    /// <summary>Scans its token for matches.</summary>
-    public void CheckCombinadosCom()
-    {
-        // Nearly always there is no line, which is cheaper to see than to list.
-        if (Token is { } token
-            && (IsInLine(token, Left!.Left, Left, Right!, Right!.Right) || IsInLine(token, Up!.Up, Up, Down!, Down!.Down))
-            && token.PodeCombinar && !IsInvisibleLockedOrWithNavigator)
-        {
-            token.CheckCombinandoCom();
-        }
-    }
-
-    /// <summary>How many partners its token would have if it were swapped with another.</summary>
-    public int CheckCombinadosComSeEstiverComOutroToken(Token token)
-    {
-        if (Token is not { } own || token.Anexasdoem is not { } destination)
-            return 0;
-        (own.TokenForCheckHint, token.TokenForCheckHint) = (token, own);
-        var partners = token.CheckCombinandoComSeEstiverNessaPosicao(destination);
-        own.TokenForCheckHint = token.TokenForCheckHint = null;
-        return partners;
-    }
-
-    /// <summary>Whether its token continues another's line, with any swap that is being imagined.</summary>
-    public bool CheckTokenHint(Token token) =>
-        Token != null && Token.HasImaginedColourOf(token) && !IsInvisibleLockedOrWithNavigator;
-
     internal void FindNeighbours() => (Left, Right, Up, Down) = (At(-1, 0), At(1, 0), At(0, -1), At(0, 1));
 
     protected override void OnFrame()
@@ -163,11 +136,6 @@ public sealed partial class BoardTab : Behaviour
         if (!_visible && !IsFallBlocked && BoardTabNavigator == BoardTabNavigator.None && !Board.EditorMode)
             Enabled = false;
     }
-
-    private static bool IsInLine(Token token, BoardTab? farBefore, BoardTab before, BoardTab after, BoardTab? farAfter) =>
-        before.CheckTokenHint(token)
-            ? after.CheckTokenHint(token) || farBefore!.CheckTokenHint(token)
-            : after.CheckTokenHint(token) && farAfter!.CheckTokenHint(token);
 
     private BoardTab? At(int columns, int rows) => Tabs.BoardTabinColunaLinha(Coluna + columns, Linha + rows);
 }

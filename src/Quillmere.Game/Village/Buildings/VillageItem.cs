@@ -15,22 +15,7 @@ public sealed partial class VillageItem : Behaviour
     /// <summary>The people about it.</summary>
     public Node[] Figures { get; init; } = [];
 
-    /// <summary>The name of its ambient sound, if it has one.</summary>
-    public string? Ambience { get; init; }
-
-    public SoundSource? AudioSource { get; private set; }
-
-    public Node? ObjectToCheckDistanceFromCamera { get; init; }
-
     public string SFXOnFocus { get; init; } = "";
-
-    /// <summary>Up to this distance it is heard in full.</summary>
-    public float Distance100Volume { get; init; } = 40;
-
-    /// <summary>From this distance on it is silent.</summary>
-    public float Distance0Volume { get; init; } = 80;
-
-    public float MaxVolume { get; init; } = 1;
 
     /// <summary>Where the camera stands to frame it.</summary>
     public required Node BodyCamera { get; init; }
@@ -57,10 +42,6 @@ public sealed partial class VillageItem : Behaviour
     /// <summary>Runs when the reward is paid.</summary>
     public Action? BougEvent { get; set; }
 
-    public float Distance { get; private set; }
-
-    public float DistanceVolume { get; private set; }
-
     public string LocalizedItemName => Localizer.Translate(ItemName);
 
     /// <summary>The power-up that it unlocks, if any.</summary>
@@ -72,13 +53,6 @@ public sealed partial class VillageItem : Behaviour
         BoughtBonus.PowerUpMagicStaff => LevelPowerUps.MagicStaff,
         _ => null,
     };
-
-    /// <summary>How loud it is where the player stands, from 0 to <see cref="MaxVolume"/>.</summary>
-    public float Loudness => MaxVolume * (Village.Current.FocusingItemName switch
-    {
-        "" => DistanceVolume,
-        var framed => framed == ItemName ? 1 : 0,
-    });
 
     /// <summary>Shows a building that the profile owns when the village loads.</summary>
     public void IsBoughtThenShow()
@@ -100,20 +74,6 @@ public sealed partial class VillageItem : Behaviour
 
     public void FocusNow() => Village.Current.AimStoreCamera(BodyCamera, PointToCamera);
 
-    public void UpdateAudio()
-    {
-        if (ObjectToCheckDistanceFromCamera is { } point)
-            Distance = Vector3.Distance(PlaceOf(point), PlaceOf(VillageUI3D.instance.Node));
-        if (AudioSource == null)
-            return;
-
-        var range = Distance0Volume - Distance100Volume;
-        DistanceVolume = range == 0 ? 1 : 1 - Math.Clamp((Distance - Distance100Volume) / range, 0, 1);
-        (AudioSource.Volume, AudioSource.Muted) = (Loudness, !AnimationUtils.CanPlaySound);
-
-        static Vector3 PlaceOf(Node node) => new(node.WorldPosition, node.WorldZ);
-    }
-
     /// <summary>A plain building has nothing to prepare.</summary>
     public void BeforeFadeIn()
     {
@@ -126,14 +86,6 @@ public sealed partial class VillageItem : Behaviour
         foreach (var figure in Figures)
             Puppet.FadeIn(figure);
     }
-
-    protected override void OnEnable() => AudioSource = Ambience == null ? null : Sound.Loop(Ambience);
-
-    protected override void OnStart() => UpdateAudio();
-
-    protected override void OnFrame() => UpdateAudio();
-
-    protected override void OnDisable() => AudioSource?.Stop();
 
     private static void Unframe()
     {
