@@ -8,7 +8,7 @@ public sealed partial class Village
         LoadCurrentGameScene();
     }
 
-    public void LoadCurrentGameScene() => LoadingScreen.LoadLevel(MiniGame.DueFor(Profile)?.Scene ?? SceneNames.Level);
+    public void LoadCurrentGameScene() => LoadingScreen.LoadLevel(Minigame.DueFor(Profile)?.Scene ?? SceneNames.Level);
 
     public void Menu() => Dialogs.ShowDialog(formMenu);
 

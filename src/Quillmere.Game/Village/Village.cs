@@ -75,7 +75,7 @@ public sealed partial class Village : Behaviour
         !MainBase.IsUiBlocked && !IsFocusingSingleItem && !Main.main.formBook.Node.Active
         && !frameMessage.Node.Active && !formDialog.Node.Active && !frameGoalCompleted.Node.Active;
 
-    public bool IsPuzzleNow => MiniGame.DueFor(Profile) != null;
+    public bool IsPuzzleNow => Minigame.DueFor(Profile) != null;
 
     /// <summary>The village, for its own parts, which run only while there is one.</summary>
     internal static Village Current => instance!;

@@ -44,7 +44,7 @@ internal static class VillageLayout
             frameGoalCompleted = frameGoalCompletedLayout.Build(),
             frameReward = VillageMenusLayout.Reward(),
             formMenu = VillageMenusLayout.Menu(),
-            formPuzzleList = VillageListsLayout.MiniGames(),
+            formPuzzleList = VillageListsLayout.Minigames(),
             formVillageItems = VillageListsLayout.Buildings(store.Node.FindAll<StoreButton>()),
         };
 

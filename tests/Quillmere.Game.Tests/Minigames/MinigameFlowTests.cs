@@ -96,7 +96,7 @@ public class MinigameFlowTests
     [InlineData("puzzle4")]
     public void A_skip_opens_after_two_minutes_mends_the_picture_and_pays_nothing(string scene)
     {
-        using var game = Minigame.Start(scene);
+        using var game = MinigameSteps.Start(scene);
         game.Click(new Vector2(0, 200));
         game.Run(119);
         Assert.Null(game.FindPressable("icon_skip"));
@@ -133,7 +133,7 @@ public class MinigameFlowTests
     [Fact]
     public void A_hint_is_ready_and_announced_once_every_thirty_seconds()
     {
-        using var game = Minigame.Start("puzzle2");
+        using var game = MinigameSteps.Start("puzzle2");
         for (var round = 1; round <= 2; round++)
         {
             game.Run(29);
@@ -147,7 +147,7 @@ public class MinigameFlowTests
     [Fact]
     public void A_menu_opened_with_the_last_piece_in_hand_does_not_stay_to_lose_the_reward()
     {
-        using var game = Minigame.Start("puzzle1");
+        using var game = MinigameSteps.Start("puzzle1");
         var jigsaw = game.Find<PuzzleScene>();
         while (jigsaw.TotalNotFound > 1)
             game.DragPiece(jigsaw.PuzzlePiecesNotFound[0]);

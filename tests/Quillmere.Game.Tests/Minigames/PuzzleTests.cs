@@ -7,7 +7,7 @@ public class PuzzleTests
     [InlineData(21, false)]
     public void A_piece_snaps_only_close_to_its_home_and_its_slot_goes_to_the_last_in_line(float miss, bool snaps)
     {
-        using var game = Minigame.Start("puzzle1");
+        using var game = MinigameSteps.Start("puzzle1");
         var tray = game.Find<PuzzleScene>().PuzzlePieceList;
         var (piece, waiting) = (tray[2]!, tray[11]!);
         game.DragPiece(piece, piece.OriginalPosition + new Vector2(miss, 0));
@@ -25,7 +25,7 @@ public class PuzzleTests
     [InlineData(0, -308)]
     public void A_piece_dropped_off_the_table_on_a_button_or_on_the_tray_can_be_picked_up_again(float x, float y)
     {
-        using var game = Minigame.Start("puzzle3");
+        using var game = MinigameSteps.Start("puzzle3");
         var puzzle = game.Find<PuzzleScene>();
         var piece = puzzle.PuzzlePieceList[2]!;
         game.DragPiece(piece, new Vector2(x, y));
@@ -39,7 +39,7 @@ public class PuzzleTests
     [Fact]
     public void A_jigsaw_hint_carries_a_ghost_from_the_tray_to_its_home_and_back()
     {
-        using var game = Minigame.Start("puzzle1");
+        using var game = MinigameSteps.Start("puzzle1");
         var puzzle = game.Find<PuzzleScene>();
         var ghost = puzzle.PuzzlePieceHint;
         game.AskForHint();
@@ -55,7 +55,7 @@ public class PuzzleTests
     [Fact]
     public void A_second_tap_lets_a_tile_go_and_a_tap_on_another_swaps_them()
     {
-        using var game = Minigame.Start("puzzle2");
+        using var game = MinigameSteps.Start("puzzle2");
         var tiles = game.Find<PuzzleSceneSimple>().AllPuzzlePieceList;
         var (first, last) = (tiles.Single(tile => tile.PuzzlePiecePos == 1), tiles.Single(tile => tile.PuzzlePiecePos == 9));
         game.Click(first.Image);
@@ -74,7 +74,7 @@ public class PuzzleTests
     [Fact]
     public void A_tile_hint_never_shows_a_tile_that_is_home()
     {
-        using var game = Minigame.Start("puzzle4");
+        using var game = MinigameSteps.Start("puzzle4");
         var puzzle = game.Find<PuzzleSceneSimple>();
         var tiles = puzzle.AllPuzzlePieceList;
         foreach (var tile in tiles.Where(tile => !tile.OnFinalPosition && puzzle.TotalNotFound > 4))

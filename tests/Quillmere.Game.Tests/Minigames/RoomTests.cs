@@ -27,7 +27,7 @@ public class RoomTests
     [Fact]
     public void The_label_counts_by_kind_and_an_object_clicked_twice_is_found_once()
     {
-        using var game = Minigame.Start("hoscene1");
+        using var game = MinigameSteps.Start("hoscene1");
         var room = game.Find<HOScene>();
         Assert.Equal("Find:      5 teacups     5 quills     4 slippers", room.labelFind.Text);
 
@@ -50,7 +50,7 @@ public class RoomTests
     [Fact]
     public void Neither_the_back_action_nor_a_press_on_a_dialog_finds_what_is_under_the_pointer()
     {
-        using var game = Minigame.Start("hoscene1");
+        using var game = MinigameSteps.Start("hoscene1");
         var objects = game.Find<HOScene>().HOObjectList;
         var (item, spots) = objects.Select(item => (item, game.SpotsOn(item))).MaxBy(pair => pair.Item2.Count);
         game.MoveMouse(spots[0]);
@@ -68,7 +68,7 @@ public class RoomTests
     [Fact]
     public void The_zoom_stops_at_its_limit_ignores_the_interface_and_opens_again_on_the_way_to_the_end_of_the_track()
     {
-        using var game = Minigame.Start("hoscene2");
+        using var game = MinigameSteps.Start("hoscene2");
         var room = game.Find<HOScene>();
         game.Send(new MouseMoved(room.labelFind.ViewPosition), new WheelTurned(3));
         Assert.Equal(40, room.Camera3D.FieldOfView);
@@ -93,7 +93,7 @@ public class RoomTests
     [Fact]
     public void A_hint_brings_a_remaining_object_into_view_and_lands_on_it_even_from_a_close_zoom()
     {
-        using var game = Minigame.Start("hoscene4");
+        using var game = MinigameSteps.Start("hoscene4");
         var room = game.Find<HOScene>();
         game.Send(new MouseMoved(new Vector2(0, 250)), new WheelTurned(10));
         game.AskForHint();

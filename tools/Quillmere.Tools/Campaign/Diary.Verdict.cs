@@ -45,7 +45,7 @@ internal sealed partial class Diary
             Any("Levels not completed", levels.Where(level => !profile.LevelInfo(level).Completed)),
             Any(
                 "Mini-games not completed",
-                MiniGame.All.Select(one => one.Scene).Except([.. profile.HOScenesCompleted, .. profile.PuzzleScenesCompleted])),
+                Minigame.All.Select(one => one.Scene).Except([.. profile.HOScenesCompleted, .. profile.PuzzleScenesCompleted])),
             Any("Power-ups not owned", powerUps.Where(kind => player.GetPowerUpSave(kind) is not { Unlocked: true, Qtde: > 0 })),
             Differs("Buildings", profile.BoughtItems.Count, BuildingDesign.All.Count),
             Differs("Buildings counted for their trophy", profile.GetTrophySave(TrophyNumbers.Buildings).Value, goals.Count),

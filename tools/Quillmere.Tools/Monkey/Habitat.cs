@@ -29,7 +29,7 @@ internal sealed class Habitat
         edition = Editions[(uint)seed % Editions.Length];
         language = random.Pick("en", "en", "de", "ru", "fr", "pl");
         level = random.Pick(
-            0, random.Next(1, 8), random.Pick(MiniGame.All).Level, random.Pick(MiniGame.All).Level,
+            0, random.Next(1, 8), random.Pick(Minigame.All).Level, random.Pick(Minigame.All).Level,
             random.Next(8, 40), random.Next(40, PlayerSaveData.LastLevel), PlayerSaveData.LastLevel + random.Next(2));
     }
 
@@ -83,7 +83,7 @@ internal sealed class Habitat
         profile.AlreadyCompletedFirstBoard = level > 1;
         for (var won = 1; won < level; won++)
             profile.LevelInfo(won).SetCompleted(profile.Difficulty);
-        foreach (var done in MiniGame.All.Where(minigame => minigame.Level < level))
+        foreach (var done in Minigame.All.Where(minigame => minigame.Level < level))
             (done.IsRoom ? profile.HOScenesCompleted : profile.PuzzleScenesCompleted).Add(done.Scene);
         foreach (var powerUp in Enum.GetValues<LevelPowerUps>().Take(buildings))
             profile.Own(powerUp, stock: random.Pick(0, 1, 9));

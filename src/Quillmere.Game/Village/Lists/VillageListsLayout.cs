@@ -8,8 +8,8 @@ internal static class VillageListsLayout
     public static Dialog Buildings(IEnumerable<StoreButton> buttons) =>
         List("village_buildings", width: 980, new Grid(Columns) { Gap = 6 }.With([.. buttons.Select(BuildingEntry)]));
 
-    public static Dialog MiniGames() =>
-        List("village_minigames", width: 1130, new Grid(Columns).With([.. MiniGame.All.Select(MiniGameEntry)]));
+    public static Dialog Minigames() =>
+        List("village_minigames", width: 1130, new Grid(Columns).With([.. Minigame.All.Select(MinigameEntry)]));
 
     private static Dialog List(string title, float width, Grid entries)
     {
@@ -31,7 +31,7 @@ internal static class VillageListsLayout
         return card.Showing(entry.CanvasGroup.With(entry.Image), entry.labelName).With(entry);
     }
 
-    private static Node MiniGameEntry(MiniGame game)
+    private static Node MinigameEntry(Minigame game)
     {
         const float PictureY = 32;
         var card = new Button(Controls.Still(Frames.Card.Sprite)).Sized(246, 230).Named(game.Scene);

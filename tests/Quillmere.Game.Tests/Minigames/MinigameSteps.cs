@@ -1,6 +1,6 @@
 namespace Quillmere.Game.Tests;
 
-internal static class Minigame
+internal static class MinigameSteps
 {
     /// <summary>A mini-game with its first-visit help out of the way.</summary>
     public static GameHost Start(string scene, Action<PlayerSaveData>? profile = null)

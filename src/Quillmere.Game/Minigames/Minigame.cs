@@ -1,11 +1,11 @@
 namespace Quillmere.Game;
 
 /// <summary>A hidden-object room or a picture puzzle, which is played before the level of its number.</summary>
-public sealed record MiniGame(string Scene, int Level, bool IsRoom)
+public sealed record Minigame(string Scene, int Level, bool IsRoom)
 {
-    public static IReadOnlyList<MiniGame> All { get; } =
+    public static IReadOnlyList<Minigame> All { get; } =
     [
-        new("hoscene1", 1, IsRoom: true),
+        new(MinigameScenes.FirstRoom, 1, IsRoom: true),
         new("hoscene2", 20, IsRoom: true),
         new("hoscene3", 45, IsRoom: true),
         new("hoscene4", 75, IsRoom: true),
@@ -16,7 +16,7 @@ public sealed record MiniGame(string Scene, int Level, bool IsRoom)
     ];
 
     /// <summary>The one that stands between the profile and its current level, if any.</summary>
-    public static MiniGame? DueFor(PlayerSaveData profile) => All.FirstOrDefault(game =>
+    public static Minigame? DueFor(PlayerSaveData profile) => All.FirstOrDefault(game =>
         game.Level == profile.Level
         && !(game.IsRoom ? profile.HOScenesCompleted : profile.PuzzleScenesCompleted).Contains(game.Scene));
 }
