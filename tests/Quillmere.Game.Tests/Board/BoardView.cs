@@ -29,8 +29,6 @@ internal static class BoardView
             game.Run(seconds);
             return game;
         }
-
-        public int TimesPlayed(string sound) => game.SoundsPlayed.Count(played => played == sound);
     }
 
     private static string MarkOf(BoardTab cell) => cell.IsInvisibleOrLocked ? "-" : cell.Token switch

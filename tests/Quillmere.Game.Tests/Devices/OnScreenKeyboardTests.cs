@@ -58,7 +58,7 @@ public class OnScreenKeyboardTests
         game.SteerAndPress("Backspace", "a", "b", "c");
 
         Assert.Equal("ab", field.Text);
-        Assert.Equal(4, game.SoundsPlayed.Count(sound => sound == "sfx_click"));
+        Assert.Equal(4, game.TimesPlayed("sfx_click"));
     }
 
     [Fact]

@@ -139,7 +139,7 @@ public class MinigameFlowTests
             game.Run(29);
             Assert.Null(game.FindPressable("icon_hint"));
             game.Run(3);
-            Assert.Equal(round, game.SoundsPlayed.Count(sound => sound == "sfx_hintready"));
+            Assert.Equal(round, game.TimesPlayed("sfx_hintready"));
             game.Click("icon_hint");
         }
     }

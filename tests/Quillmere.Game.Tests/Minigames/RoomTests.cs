@@ -44,7 +44,7 @@ public class RoomTests
 
         game.Run(1.8f);
         Assert.Equal("Find:  1 quill", room.labelFind.Text);
-        Assert.Equal(13, game.SoundsPlayed.Count(sound => sound == "sfx_hoitemfound"));
+        Assert.Equal(13, game.TimesPlayed("sfx_hoitemfound"));
     }
 
     [Fact]
