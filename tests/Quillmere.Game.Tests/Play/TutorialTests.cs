@@ -6,7 +6,8 @@ public class TutorialTests
     public void The_first_level_teaches_in_order_and_puts_everything_back()
     {
         using var game = GameHost.At("level");
-        game.Click("help_yes");
+        game.RunUntil(() => game.ShowsTerm("showtutorial") && !MainBase.IsUiBlocked);
+        game.Press(Key.Return);
 
         game.RunUntil(() => game.ShowsTerm("help_swapmode"));
         var (ui, swap) = (game.Interface, (game.PointOf((7, 2)) + game.PointOf((6, 2))) / 2);

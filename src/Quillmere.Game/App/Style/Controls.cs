@@ -18,7 +18,7 @@ public static class Controls
     extension(Button)
     {
         /// <summary>The way forward.</summary>
-        public static Button Green(string term, Action onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+        public static Button Green(string term, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
             Captioned(GreenLook, term, onClick, width, height);
 
         /// <summary>No, cancel, delete.</summary>
@@ -99,7 +99,7 @@ public static class Controls
     private static ControlLook Look(string family, string focus) =>
         ControlLook.Family(family, focus) with { ClickSound = ClickSound };
 
-    private static Button Captioned(ControlLook look, string term, Action onClick, float width, float height)
+    private static Button Captioned(ControlLook look, string term, Action? onClick, float width, float height)
     {
         var style = TextStyles.Heading with { Size = MathF.Round(height * 0.41f) };
         var caption = Label.Of(term, style, width - height * 0.7f, height * 0.72f).At(0, 2);

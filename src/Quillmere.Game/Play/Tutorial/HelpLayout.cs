@@ -17,12 +17,11 @@ internal static class HelpLayout
             labelHelp = Speech(),
             btContinue = Cover(),
             btYesNo = new Row().At(0, -CardSize.Y / 2 - 2),
+            btYes = Button.Green("help_yes", null, 204, 56),
             Dimmer = Dimmer(),
         };
-        form.btContinue.OnClick = form.CloseHelp;
-        form.btYesNo.With(
-            Button.Red("help_no", form.DisableTutorial, 204, 56),
-            Button.Green("help_yes", form.CloseHelp, 204, 56));
+        form.btContinue.OnClick = form.btYes.OnClick = form.CloseHelp;
+        form.btYesNo.With(Button.Red("help_no", form.DisableTutorial, 204, 56), form.btYes);
         Card(form.labelHelp).With(form.Dimmer, Backdrop(form.btContinue), form.btContinue, form.btYesNo)
             .AsDialog(form, escape: form.btContinue, dims: false).Black = form.Dimmer;
         return form;

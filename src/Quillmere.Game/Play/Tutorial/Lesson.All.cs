@@ -17,7 +17,7 @@ public sealed partial record Lesson
         },
         new(2, "help_goldentile", new(-50, -225))
         {
-            Lifts = Cells(cell => cell.GoldTile > 0 && cell.TemAlgo, cell => cell.SpriteTokenGold),
+            Lifts = Floors(cell => cell.GoldTile > 0 && cell.TemAlgo, cell => cell.SpriteTokenGold),
         },
         new(2, "help_crate_1", new(-50, 150)) { Hole = Around(-70, -215, 1000, 200), Lifts = Kind(TipoToken.Box) },
         AboutTheLimit("help_moves", GameMode.gmChallenge),
@@ -53,7 +53,7 @@ public sealed partial record Lesson
                 .Where(token => token is { Info.TipoToken: TipoToken.Metal, Anexasdoem.Linha: > 4 })
                 .Select(token => token.tokenSprite),
         },
-        new(57, "help_grass_1", new(50, 150)) { Lifts = Cells(cell => cell.Grass, cell => cell.SpriteTokenGoldCover) },
+        new(57, "help_grass_1", new(50, 150)) { Lifts = Floors(cell => cell.Grass, cell => cell.SpriteTokenGoldCover) },
     ];
 
     private static int Moves => Board.board.Statistics.Movements;
@@ -73,6 +73,10 @@ public sealed partial record Lesson
 
     private static Func<BoardTabs, IEnumerable<Node>> Cells(Func<BoardTab, bool> wanted, Func<BoardTab, Node> part) =>
         tabs => tabs.VisibleTabs.Where(wanted).Select(part);
+
+    // A floor lifted alone would hide the gem that the lesson says to match.
+    private static Func<BoardTabs, IEnumerable<Node>> Floors(Func<BoardTab, bool> wanted, Func<BoardTab, Node> floor) =>
+        tabs => Cells(wanted, floor)(tabs).Concat(Tokens(token => token.Anexasdoem is { } cell && wanted(cell))(tabs));
 
     private static Func<BoardTabs, IEnumerable<Node>> Kind(TipoToken kind) => Tokens(token => token.Info.TipoToken == kind);
 

@@ -12,6 +12,8 @@ public sealed class formHelp : Behaviour
 
     public required Node btYesNo { get; init; }
 
+    public required Button btYes { get; init; }
+
     /// <summary>The darkness of a help that has no mask of its own.</summary>
     public required Shade Dimmer { get; init; }
 
@@ -28,7 +30,7 @@ public sealed class formHelp : Behaviour
     public void AskYesOrNo(bool asks)
     {
         (btYesNo.Active, btContinue.Active, btContinue.Interactable) = (asks, !asks, !asks);
-        Dialog.FocusOnShow = Dialog.OkButton = asks ? btYesNo.FindAll<Button>()[0] : btContinue;
+        Dialog.FocusOnShow = Dialog.OkButton = asks ? btYes : btContinue;
     }
 
     public void Show(List<string> tags, float x, float y, Action? completed)
