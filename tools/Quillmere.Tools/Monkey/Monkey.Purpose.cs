@@ -9,7 +9,8 @@ internal sealed partial class Monkey
     private static readonly string[] Exits =
         ["mainmenu", "Main menu", "quit", "village", "level_village", "level_restart", "level_leave"];
 
-    private static readonly string[] WaysOn = ["play", "continue", "level_resume", "buy", "offer_buy", "claim", "icon_gift", "ok"];
+    private static readonly string[] WaysOn =
+        ["play", "continue", "level_resume", "buy", "offer_buy", "claim", "icon_gift", "ok"];
 
     private static bool IsOnBoard => Scenes.ActiveName is "level" or "editor" && Board.board?.ActiveBoardTabs?.Tabs != null;
 

@@ -72,6 +72,8 @@ internal sealed partial class Monkey
         else if (Scenes.Active.FindAll<PuzzleSceneBase>() is [{ SceneCompleted: false }])
         {
             Note("have the bot finish the mini-game");
+            if (Scenes.Active.FindAll<PuzzlePieceSimple>().Find(tile => tile == PuzzlePieceSimple.SelectedPiece) is { } selected)
+                Game.Click(selected.Image);
             Game.SolveMinigame();
         }
     }
@@ -88,7 +90,7 @@ internal sealed partial class Monkey
             MonkeyFault.Unless(token.Node.Layer != Layers.UIGlobal, $"The token at {token.Node.ViewPosition} is still lifted");
         }
 
-        MonkeyFault.Unless(Game.Interface.HelpMask is not { Active: true, Masking: true }, "A lesson's darkness has outlasted it");
+        MonkeyFault.Unless(Game.Interface.HelpMask is not { Active: true, Masking: true }, "A lesson's mask has outlasted it");
         MonkeyFault.Unless(!LevelPowerUpBar.instance!.LevelPowerUpList.Exists(button => button.IsInUse), "A power-up never ends");
     }
 
