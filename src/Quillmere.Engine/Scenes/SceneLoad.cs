@@ -6,7 +6,8 @@ public sealed class SceneLoad
     /// <summary>The progress of a load that is ready and only waits to be let in.</summary>
     public const float Ready = 0.9f;
 
-    internal SceneLoad(Scene scene) => Scene = scene;
+    internal SceneLoad(Scene scene) =>
+        (Scene, ArtGroups) = (scene, Art.OnDemand ? scene.ArtGroups : [.. scene.ArtGroups, .. scene.ForeseeArt()]);
 
     /// <summary>Raised once the scene has taken over and its objects have woken.</summary>
     public event Action? Completed;
@@ -18,6 +19,8 @@ public sealed class SceneLoad
     public float Progress => IsDone ? 1 : Ready * Art.Progress;
 
     internal Scene Scene { get; }
+
+    internal string[] ArtGroups { get; }
 
     internal void Complete()
     {

@@ -29,13 +29,13 @@ public static class Scenes
     public static SceneLoad LoadInBackground(string name)
     {
         background = new SceneLoad(Named(name));
-        Art.Prepare(background.Scene.ArtGroups);
+        Art.Prepare(background.ArtGroups);
         return background;
     }
 
     /// <summary>Frees the art that neither the running scene nor the one on its way draws from.</summary>
     public static void ReleaseUnusedArt() =>
-        Art.KeepOnly([.. Known.GetValueOrDefault(ActiveName)?.ArtGroups ?? [], .. background?.Scene.ArtGroups ?? []]);
+        Art.KeepOnly([.. Known.GetValueOrDefault(ActiveName)?.ArtGroups ?? [], .. background?.ArtGroups ?? []]);
 
     internal static void Start()
     {

@@ -17,7 +17,7 @@ public static class GameScenes
         new(SceneNames.Loading, LoadingLayout.Build),
         new(SceneNames.Village, VillageLayout.Build, VillageLayout.ArtGroups),
         new(SceneNames.Editor, EditorLayout.Build),
-        new(SceneNames.Level, LevelLayout.Build, "portraits", GoalsLayout.ArtGroup),
+        new(SceneNames.Level, LevelLayout.Build, "portraits", GoalsLayout.ArtGroup) { ForeseeArt = Level.ForeseeBackground },
         .. MinigameScenes.All,
     ];
 }

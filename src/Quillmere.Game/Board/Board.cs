@@ -85,7 +85,7 @@ public sealed partial class Board : Behaviour
     public void LoadBackground()
     {
         CanvasBackground.DestroyChildren();
-        if (Art.Find($"bk{Info.Background}") is { } picture)
+        if (Info.BackgroundPicture is { } picture)
         {
             Art.Require(picture.Name);
             CanvasBackground.Add(new Image(picture));

@@ -18,6 +18,13 @@ public sealed class Level : Behaviour
         LoadingScreen.LoadLevel(SceneNames.Village);
     }
 
+    /// <summary>The art group of the coming level's background, if it has one.</summary>
+    public static string[] ForeseeBackground()
+    {
+        var (number, expert) = LevelDue();
+        return BoardSaveLoad.Read(number, expert, out _)?.Info.BackgroundPicture is { } picture ? [picture.Name] : [];
+    }
+
     protected override void OnStart()
     {
         btBackToEditor.Active = BoardEditor.Running;
@@ -44,10 +51,13 @@ public sealed class Level : Behaviour
             Main.main.ShowBuildVersion = btBackToEditor.Active = !btBackToEditor.Active;
     }
 
+    private static (int Number, bool Expert) LevelDue() => (
+        Profile.Level < 1 ? Math.Clamp(Profile.UnlockedLevel, 1, PlayerSaveData.LastLevel) : Profile.Level,
+        Profile.Difficulty == Difficulty.Expert);
+
     private static bool LoadDocument()
     {
-        var expert = Profile.Difficulty == Difficulty.Expert;
-        var number = Profile.Level < 1 ? Math.Clamp(Profile.UnlockedLevel, 1, PlayerSaveData.LastLevel) : Profile.Level;
+        var (number, expert) = LevelDue();
 
         // Past the last level the game goes round again.
         return BoardSaveLoad.Load(number, expert) || (number > PlayerSaveData.LastLevel && BoardSaveLoad.Load(1, expert));

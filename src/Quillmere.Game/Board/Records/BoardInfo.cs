@@ -28,6 +28,9 @@ public sealed class BoardInfo
     /// <summary>Seconds.</summary>
     public int TimeLimit = 120;
 
+    /// <summary>It has an art group to itself, of the same name.</summary>
+    public Sprite? BackgroundPicture => Art.Find($"bk{Background}");
+
     // Sums over the sub-boards, as of the last Board.UpdateInfo.
     public int TotalLevelItems => Sum(info => info.TotalLevelItems);
     public int TotalGold => Sum(info => info.TotalGold);
