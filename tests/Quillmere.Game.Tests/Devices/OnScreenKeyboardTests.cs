@@ -9,7 +9,8 @@ public class OnScreenKeyboardTests
         game.Press(GamepadButton.South);
         game.WaitForScene("mainmenu");
         game.WaitFor(Main.main.formController);
-        game.SteerAndPress("ok", "SwitchCase", "z", "SwitchCase", "o", "x", "Backspace", "Layout1", "ë", "Layout2", "ж", "7", "Submit");
+        game.SteerAndPress(
+            "ok", "SwitchCase", "z", "SwitchCase", "o", "x", "Backspace", "Layout1", "ë", "Layout2", "ж", "7", "Submit");
         Assert.Equal("Zoëж7", Assert.Single(game.Saved.playerList).Name);
 
         game.SteerAndPress("ok", "ok", "options");

@@ -1,6 +1,6 @@
 namespace Quillmere.Tools;
 
-/// <summary>How a <see cref="GameHost"/> starts the game. By default: as for a new player, on the edition's first scene.</summary>
+/// <summary>How a <see cref="GameHost"/> starts the game. By default, as a new player on the edition's first scene.</summary>
 public sealed record GameOptions : HostOptions
 {
     /// <summary>A scene to open on directly.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Quillmere.Tools;
 
@@ -13,16 +14,9 @@ internal sealed class ShotsCommand : Command
         var folder = new Argument<string>("DIR");
         var language = new Option<string>("--language") { Description = "A language's code", DefaultValueFactory = _ => "en" };
         var size = new Option<Vector2>("--size") { Description = "WxH", DefaultValueFactory = _ => new Vector2(1366, 768) };
-        var only = new Option<string>("--only") { Description = "Only shots whose names begin so", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "The start of a shot's name", DefaultValueFactory = _ => "" };
         language.AcceptOnlyFromAmong([.. GameUtils.Languages.Select(known => known.Folder)]);
-        size.CustomParser = result =>
-        {
-            if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height))
-                return new Vector2(width, height);
-
-            result.AddError("A size is written like 1920x1080");
-            return default;
-        };
+        size.CustomParser = ParseSize;
 
         Add(folder);
         Add(language);
@@ -30,11 +24,25 @@ internal sealed class ShotsCommand : Command
         Add(only);
         SetAction(given =>
         {
-            var shots = Catalogue.Of<IShots>().SelectMany(area => area.Shots).Where(shot => shot.Name.StartsWith(given.GetValue(only)!)).ToList();
-            var problems = shots.Sum(shot => Take(shot, given.GetValue(folder)!, given.GetValue(language)!, given.GetValue(size)));
+            var shots = Catalogue.Of<IShots>()
+                .SelectMany(area => area.Shots)
+                .Where(shot => shot.Name.StartsWith(given.GetValue(only)!))
+                .ToList();
+            var problems = shots.Sum(shot =>
+                Take(shot, given.GetValue(folder)!, given.GetValue(language)!, given.GetValue(size)));
             Console.WriteLine($"{shots.Count} shots, {problems} problems");
             return problems == 0 ? 0 : 1;
         });
+    }
+
+    private static Vector2 ParseSize(ArgumentResult result)
+    {
+        var sides = result.Tokens[0].Value.Split('x');
+        if (sides.Length == 2 && ushort.TryParse(sides[0], out var width) && ushort.TryParse(sides[1], out var height))
+            return new Vector2(width, height);
+
+        result.AddError("A size is written like 1920x1080");
+        return default;
     }
 
     private static int Take(Shot shot, string folder, string language, Vector2 size)
