@@ -62,8 +62,9 @@ public sealed class DesktopHost : IDisposable
         var clock = Stopwatch.StartNew();
         while (!isOver())
         {
-            if (GameLoop.IsPaused && !Input.HasPendingEvents)
-                SDL_WaitEventTimeout(null, IdleMilliseconds);
+            // A game that stands still needs a new picture only when something happens to its window.
+            if (GameLoop.IsPaused && !Input.HasPendingEvents && !SDL_WaitEventTimeout(null, IdleMilliseconds))
+                continue;
 
             SDL_DelayPrecise((ulong)pacer.WaitAt(clock.Elapsed).TotalNanoseconds);
             for (var steps = pacer.TakeSteps(clock.Elapsed); steps > 0 && !Window.IsClosing; steps--)
