@@ -25,6 +25,9 @@ public static class Scenes
     /// <summary>Replaces the running scene at the end of this frame.</summary>
     public static void Load(string name) => next = Named(name);
 
+    /// <summary>Gives the art of a scene that will soon be loaded a head start.</summary>
+    public static void PrepareArtOf(string name) => Art.Prepare(Named(name).ArtGroups);
+
     /// <summary>Prepares a scene while the running one goes on; it takes over once its activation is allowed.</summary>
     public static SceneLoad LoadInBackground(string name)
     {

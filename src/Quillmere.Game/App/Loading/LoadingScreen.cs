@@ -54,6 +54,7 @@ public sealed class LoadingScreen : Behaviour
             return;
 
         (LevelToLoad, LoadingNow) = (levelName, true);
+        Scenes.PrepareArtOf(levelName);
         MainBase.SetBlockedUiTickCount(BlockSeconds);
         var abandoned = Dialogs.Modals.FindAll(dialog => dialog.Node.IsWithin(Scenes.Persistent));
         Dialogs.Modals.Clear();
