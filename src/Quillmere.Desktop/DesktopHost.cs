@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Quillmere.Desktop;
@@ -13,11 +14,13 @@ public sealed class DesktopHost : IDisposable
 
     private const float StepSeconds = 1f / GameLoop.FramesPerSecond;
     private const int IdleMilliseconds = 100;
+    private const int FirstTrimPicture = 8;
 
     private readonly ILoggerFactory logging;
     private readonly SdlEvents events;
     private readonly Renderer renderer = new();
     private string shownScene = "";
+    private int picturesOfScene;
 
     /// <param name="options">How it runs.</param>
     /// <param name="startGame">Sets up the game, on another thread while the window opens.</param>
@@ -101,6 +104,10 @@ public sealed class DesktopHost : IDisposable
         Window.Surface.Present();
         if (Scenes.ActiveName != shownScene)
             OnSceneShown();
+
+        // Bitmaps are freed as they are first drawn and become textures, which mostly happens early in a scene.
+        if (++picturesOfScene >= FirstTrimPicture && BitOperations.IsPow2(picturesOfScene))
+            Task.Run(NativeHeap.Trim);
     }
 
     public void Dispose()
@@ -112,7 +119,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     // A scene begins behind a black cover, where a short pause does not show. By its first picture the last scene's textures
-    // are gone, and so are the drawings and the bitmaps that its own were made from.
+    // are gone, and so are the drawings that its own were made from.
     private void OnSceneShown()
     {
         if (shownScene == "")
@@ -122,10 +129,11 @@ public sealed class DesktopHost : IDisposable
         else if (Art.Progress >= 1)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            Task.Run(NativeHeap.Trim);
+            SKGraphics.PurgeResourceCache();
+            Window.Surface.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
 
-        shownScene = Scenes.ActiveName;
+        (shownScene, picturesOfScene) = (Scenes.ActiveName, 0);
     }
 
     // The first request ends the game in good order; a second one ends the process as it would any other.

@@ -9,7 +9,7 @@ namespace Quillmere.Engine;
 /// and a read-only collection that began empty is emptied. Classes marked <see cref="RetainedAttribute"/> are left alone.
 /// </summary>
 [Retained]
-internal static class FreshStatics
+public static class FreshStatics
 {
     private static readonly Dictionary<Assembly, List<Action>> Resets = [];
 

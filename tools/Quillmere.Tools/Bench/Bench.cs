@@ -24,6 +24,10 @@ internal sealed class Bench : IDisposable
 
     public Bench()
     {
+        // The first values of the statics are noted now, for the headless hosts that follow in this process.
+        FreshStatics.Restore(typeof(Node).Assembly);
+        FreshStatics.Restore(typeof(Main).Assembly);
+
         var config = GameConfig.Load();
         config.FirstScene = GameHost.EmptyScene;
         Scenes.Register(new Scene(GameHost.EmptyScene, () => new Node()));
