@@ -16,12 +16,71 @@ public class RoomTests
         var objects = game.Find<HOScene>().HOObjectList;
 
         Assert.InRange(objects.Count, 10, 16);
+        Assert.InRange(objects.DistinctBy(item => item.Tag).Count(), 2, 4);
         Assert.All(objects, item =>
         {
             game.TravelTo(item.DollyPosHint);
             var spots = game.SpotsOn(item).Count;
             Assert.True(spots >= FewestSpots, $"The {item.Tag} at {((CutOut)item.Node).Design.At} shows {spots} spots");
         });
+    }
+
+    [Theory]
+    [InlineData("hoscene1")]
+    [InlineData("hoscene2")]
+    [InlineData("hoscene3")]
+    [InlineData("hoscene4")]
+    public void A_click_finds_an_object_only_close_to_its_drawn_shape_and_never_through_what_stands_in_front(string scene)
+    {
+        // Tiny against any of the objects, which are fifty units or more across.
+        const float Slack = 16;
+        const int Search = 90;
+        const int Step = 2;
+        using var game = MinigameSteps.Start(scene);
+        var room = game.Find<HOScene>();
+        var camera = room.Camera3D;
+        var triedBehind = false;
+        foreach (var item in room.HOObjectList.OrderBy(item => item.DollyPosHint).ToList())
+        {
+            game.TravelTo(item.DollyPosHint);
+            var picture = ((CutOut)item.Node).Picture!;
+            var offsets = Enumerable.Sequence(-Search, Search, Step).ToList();
+            var spots = offsets.SelectMany(_ => offsets, (x, y) => item.Node.ViewPosition + new Vector2(x, y))
+                .Where(spot => Screen.View.Contains(spot) && PointerRouter.HitTest(spot) == null)
+                .ToList();
+            var drawn = spots.FindAll(spot => IsDrawnAt(picture, spot)).ToHashSet();
+            var picks = spots.FindAll(spot => room.ObjectAt(spot) == item).ToHashSet();
+            var blocked = drawn.Where(spot => !picks.Contains(spot)).ToHashSet();
+
+            Assert.All(picks, spot => Assert.Contains(drawn, near => Vector2.Distance(near, spot) <= Slack));
+            Assert.All(blocked, spot =>
+            {
+                var front = Assert.IsType<Image>(Collider.Pick(camera, spot)?.Node);
+                Assert.True(IsDrawnAt(front, spot) && front.WorldZ <= picture.WorldZ, $"{front.Name} blocks the {item.Tag}");
+            });
+
+            // Through the pointer, on one that a prop hides in part: on the prop, and then just off the object's edge.
+            var beside = picks.Where(spot => !drawn.Contains(spot) && IsAmid(picks, spot)).Cast<Vector2?>().FirstOrDefault();
+            Assert.True(beside != null, $"The {item.Tag} has no slack");
+            var behind = blocked.Where(spot => IsAmid(blocked, spot) && room.ObjectAt(spot) == null).Cast<Vector2?>().FirstOrDefault();
+            if (triedBehind || behind == null)
+                continue;
+
+            game.Click(behind.Value);
+            Assert.DoesNotContain(room.HOObjectList, item => item.ItemFound);
+            game.Click(beside.Value);
+            Assert.True(item.ItemFound);
+            game.Run(1.8f);
+            triedBehind = true;
+        }
+
+        Assert.True(triedBehind, "Nothing in the room stands in front of an object");
+
+        bool IsDrawnAt(Image picture, Vector2 view) => picture.IsDrawnAt(picture.ToLocal(camera.ToWorld(view, picture.WorldZ)));
+
+        static bool IsAmid(HashSet<Vector2> spots, Vector2 spot) =>
+            spots.Contains(spot + new Vector2(Step, 0)) && spots.Contains(spot - new Vector2(Step, 0))
+            && spots.Contains(spot + new Vector2(0, Step)) && spots.Contains(spot - new Vector2(0, Step));
     }
 
     [Fact]
