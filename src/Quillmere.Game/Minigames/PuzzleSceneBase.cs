@@ -25,6 +25,9 @@ public abstract partial class PuzzleSceneBase : Behaviour
     /// <summary>Found everything: nothing is left to find or to place.</summary>
     public virtual bool AchouTudo => false;
 
+    /// <summary>Whether anything is left that a hint could point out.</summary>
+    protected virtual bool HasSomethingToShow => !AchouTudo;
+
     /// <summary>The key under which the profile remembers this kind's help, and the term of its text.</summary>
     protected abstract (string Key, string Term) Help { get; }
 
@@ -40,7 +43,7 @@ public abstract partial class PuzzleSceneBase : Behaviour
 
     public void ShowHint()
     {
-        if (HintTime > 0 || AchouTudo || SceneCompleted)
+        if (HintTime > 0 || !HasSomethingToShow || SceneCompleted)
             return;
 
         HintTime = ConfigHintTime;

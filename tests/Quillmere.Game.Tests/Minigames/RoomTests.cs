@@ -84,6 +84,22 @@ public class RoomTests
     }
 
     [Fact]
+    public void A_hint_asked_for_while_the_last_object_flies_off_has_nothing_to_show()
+    {
+        using var game = MinigameSteps.Start("hoscene3");
+        var room = game.Find<HOScene>();
+        var objects = room.HOObjectList.OrderBy(item => item.DollyPosHint).ToList();
+        objects.SkipLast(1).ToList().ForEach(game.FindObject);
+        game.Run(room.HintTime);
+        game.FindObject(objects[^1]);
+        Assert.Single(room.HOObjectList);
+
+        game.Click("icon_hint");
+        game.Run(1);
+        Assert.Equal((0, 0f, -1f), (game.TimesPlayed("sfx_hintshow"), room.HintTime, room.HOHint.AnimTime));
+    }
+
+    [Fact]
     public void The_label_counts_by_kind_and_an_object_clicked_twice_is_found_once()
     {
         using var game = MinigameSteps.Start("hoscene1");

@@ -34,6 +34,9 @@ public sealed partial class HOScene : PuzzleSceneBase
 
     protected override (string Key, string Term) Help => ("HOHelp", "help_hoarrows");
 
+    // One that is already on its way out of the room stays on the list until it has gone, but is no longer hidden.
+    protected override bool HasSomethingToShow => HOObjectList.Exists(static item => !item.ItemFound);
+
     public override int Reward => DiamondBonusReward;
 
     protected override List<string> SkippedScenes => Profile.HOScenesSkipped;
@@ -105,7 +108,7 @@ public sealed partial class HOScene : PuzzleSceneBase
 
     protected override void PointOutOne()
     {
-        var item = Dice.Pick(HOObjectList);
+        var item = Dice.Pick(HOObjectList.FindAll(static item => !item.ItemFound));
         HOHint.Node.WorldPosition = Hud.HintFill.WorldPosition;
         TravelTo(item.DollyPosHint);
         Tween.AfterRealTime(Node, 0.5f, () => HOHint.Play(SparkSeconds, Aim));
