@@ -24,6 +24,33 @@ public class MinigameFlowTests
         Assert.Empty(ListsOf(saved, scene).Skipped);
     }
 
+    [Theory]
+    [InlineData("hoscene2", "HOHelp", "help_hoarrows", 2)]
+    [InlineData("puzzle3", "PuzzleHelp", "helpjigsaw", 0)]
+    [InlineData("puzzle4", "helpjigsaw2", "helpjigsaw2", 0)]
+    public void A_first_visit_explains_the_scene_once_and_a_room_shows_its_arrows_while_it_does(
+        string scene, string key, string term, float delay)
+    {
+        using var game = GameHost.At(scene);
+        var puzzle = game.Find<PuzzleSceneBase>();
+        Node[] arrows = puzzle is HOScene room ? [room.ArrowHelpLeft, room.ArrowHelpRight] : [];
+        game.RunUntil(() => !puzzle.NeedShowHelp);
+        var askedAt = Time.Now;
+        Assert.Contains(key, game.Profile.Help);
+
+        game.RunUntil(() => game.ShowsTerm(term));
+        Assert.Equal(delay, Time.Now - askedAt, tolerance: 0.1);
+        Assert.All(arrows, arrow => Assert.True(arrow.Active));
+        game.Click("ok");
+        game.WaitForInput();
+        Assert.All(arrows, arrow => Assert.False(arrow.Active));
+
+        LoadingScreen.LoadLevel(scene);
+        game.WaitForScene(scene);
+        game.Run(delay + 1);
+        Assert.False(Dialogs.HasModals || game.ShowsTerm(term));
+    }
+
     [Fact]
     public void A_save_made_while_the_reward_opens_does_not_count_it_as_paid()
     {
