@@ -72,6 +72,26 @@ public class PuzzleTests
     }
 
     [Fact]
+    public void The_last_swap_completes_the_picture_as_its_block_ends_and_leaves_no_tile_to_tap()
+    {
+        using var game = MinigameSteps.Start("puzzle2");
+        var puzzle = game.Find<PuzzleSceneSimple>();
+        var tiles = puzzle.AllPuzzlePieceList;
+        while (puzzle.TotalNotFound > 2)
+            game.SwapHome(tiles.First(tile => !tile.OnFinalPosition));
+
+        game.Stepped += () => Assert.False(puzzle.SceneCompleted && MainBase.IsUiBlocked);
+        var (first, second) = (tiles.First(tile => !tile.OnFinalPosition), tiles.Last(tile => !tile.OnFinalPosition));
+        game.Click(first.Image);
+        game.Click(second.Image);
+        Assert.True(MainBase.IsUiBlocked);
+        game.RunUntil(() => !MainBase.IsUiBlocked);
+
+        Assert.True(puzzle.SceneCompleted);
+        Assert.DoesNotContain(tiles, tile => game.CanPress(tile.Image));
+    }
+
+    [Fact]
     public void A_tile_hint_never_shows_a_tile_that_is_home()
     {
         using var game = MinigameSteps.Start("puzzle4");
