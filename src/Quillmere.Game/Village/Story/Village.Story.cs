@@ -67,7 +67,18 @@ public sealed partial class Village
                 || CheckDialog("dialog5", DialogCharacter.Maristel)
                 || CheckDialog("dialog6", DialogCharacter.Wizard, "goal1")
                 || CheckHelp("help_village_book", btBook, SmallSpotlight, frameMessage.ArrowBook)
-                || CheckHelp("help_village_play", btPlay, WideSpotlight, frameMessage.ArrowPlay));
+                || CheckPlayHelp());
+    }
+
+    private bool CheckPlayHelp()
+    {
+        if (Seen.Contains("help_village_play"))
+            return false;
+
+        // The book's arrow points at what was asked before, and one that is still on its way up must not follow.
+        frameMessage.ArrowBook.Hide();
+        frameMessage.ArrowBook.Node.Active = false;
+        return CheckHelp("help_village_play", btPlay, WideSpotlight, frameMessage.ArrowPlay);
     }
 
     private bool CheckFirstBuilding()
