@@ -60,6 +60,19 @@ public class StoreTests
         Assert.Equal(1, MainBase.player.GetPowerUpSave(LevelPowerUps.Sword).Qtde);
     }
 
+    [Theory]
+    [InlineData(3, new[] { true, true, true, false })]
+    [InlineData(5, new[] { true, true, true, true })]
+    public void The_village_gives_back_the_power_ups_of_its_buildings_and_leaves_their_stock(int buildings, bool[] unlocked)
+    {
+        LevelPowerUps[] powerUps = [LevelPowerUps.Sword, LevelPowerUps.Axe, LevelPowerUps.Whirlwind, LevelPowerUps.MagicStaff];
+        using var game = GameHost.At("village", profile => profile.Undisturbed(level: 20).WithBuildings(buildings));
+        game.WaitForInput();
+
+        Assert.Equal(unlocked, powerUps.Select(powerUp => MainBase.player.GetPowerUpSave(powerUp).Unlocked));
+        Assert.All(powerUps, powerUp => Assert.Equal(0, MainBase.player.GetPowerUpSave(powerUp).Qtde));
+    }
+
     [Fact]
     public void A_building_that_is_still_being_admired_when_the_game_closes_is_kept_with_all_that_it_brings()
     {
@@ -124,5 +137,6 @@ public class StoreTests
         game.BuyBuilding("forge");
 
         Assert.True(game.Profile.GetGoalSave("goal1").Completed);
+        Assert.Equal(1, game.Saved.ActivePlayer!.SaveData.ActiveStoreGroup);
     }
 }

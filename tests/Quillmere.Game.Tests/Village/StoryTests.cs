@@ -119,6 +119,33 @@ public class StoryTests
         Assert.Contains("dialogs/dialog5", game.SoundsPlayed);
     }
 
+    [Fact]
+    public void A_goal_met_before_the_story_opens_it_waits_unseen_and_is_written_in_ticked()
+    {
+        using var game = GameHost.At("village", profile =>
+        {
+            profile.Undisturbed(level: 13).WithBuildings(4).Gold = BuildingDesign.All[4].Price;
+            profile.PlayerDialog.Dialogs.Remove("dialog11");
+        });
+        var row = Main.main.Book.Node.FindAll<Goal>().Single(goal => goal.Tag == "goal5");
+
+        game.BuyBuilding("castle");
+        Assert.Equal("unlocked_magicstaff", game.ReadMessage());
+        game.RunUntil(() => game.ShowsTerm("goal5"));
+        game.RunUntil(() => !game.Village.frameGoalCompleted.Node.Active);
+        Assert.True(game.Profile.GetGoalSave("goal5") is { Completed: true, Unlocked: false, NeedUnlockNow: false });
+
+        game.Village.ShowBook((int)BookPageType.Goal);
+        game.WaitForInput();
+        Assert.False(row.Node.IsLive);
+        game.Press(Key.Escape);
+
+        game.Profile.Level = 14;
+        Assert.Equal("dialog11", game.HearDialog());
+        game.RunUntil(() => game.Profile.GetGoalSave("goal5").Unlocked);
+        Assert.True(row.Node.IsLive && row.Check.IsLive && game.ShowsTerm("goal5"));
+    }
+
     [Theory]
     [InlineData(3, 0, "dialog7", "goal2")]
     [InlineData(4, 0, null, null)]

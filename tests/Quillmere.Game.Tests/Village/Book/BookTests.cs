@@ -85,6 +85,30 @@ public sealed class BookTests
         Assert.False(game.Profile.HasGoalToUnlock);
     }
 
+    [Theory]
+    [InlineData(2, true, false)]
+    [InlineData(3, false, true)]
+    [InlineData(0, false, false)]
+    public void The_villagers_help_lifts_what_it_speaks_of_and_puts_it_back(int speaker, bool tobin, bool maristel)
+    {
+        using var game = GameHost.At("village", profile => profile.Undisturbed(level: 7));
+        var (help, lifted, shown) = (game.Find<formHelpMap>(), game.Village.btBook, game.Village.PuzzleSprite);
+        var (home, place) = (lifted.Parent, lifted.WorldPosition);
+        var completed = 0;
+        game.WaitForInput();
+
+        help.Show(speaker, "help_firsttrophy", lifted, shown, () => completed++);
+        game.WaitForInput();
+        Assert.Equal((tobin, maristel), (help.Char2.IsLive, help.Char3.IsLive));
+        Assert.True(game.ShowsTerm("help_firsttrophy") && game.CanPress(lifted) && shown is { IsLive: true, Scale.X: 1 });
+        Assert.Equal(place, lifted.WorldPosition);
+
+        game.Click("ok");
+        game.Run(0.5f);
+        Assert.False(help.Node.Active || shown.Active);
+        Assert.Equal((home, place, 1), (lifted.Parent, lifted.WorldPosition, completed));
+    }
+
     private static GameHost Open(Action<PlayerSaveData> profile)
     {
         var game = GameHost.At(GameHost.EmptyScene, profile);

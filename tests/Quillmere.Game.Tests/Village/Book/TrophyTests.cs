@@ -71,6 +71,42 @@ public sealed class TrophyTests
         Assert.False(Main.main.Book.labelNewTrophies.IsLive);
     }
 
+    [Fact]
+    public void The_first_trophy_is_kept_for_its_help_which_points_at_the_last_one_announced()
+    {
+        var sword = TrophyConfig.All[TrophyNumbers.SwordUses - 1];
+        using var game = GameHost.At(GameHost.EmptyScene, profile =>
+        {
+            profile.GetTrophySave(TrophyNumbers.Nuggets).Value = Nuggets.Progress1;
+            profile.GetTrophySave(TrophyNumbers.SwordUses).Value = sword.Progress1;
+        });
+        var (book, row) = (Main.main.Book, Banner.Trophies.Single(trophy => trophy.Config == sword));
+        game.Run(3);
+        Assert.Same(Banner.Trophies[0], book.FirstTrophy);
+        game.Run(8);
+        Assert.Same(row, book.FirstTrophy);
+        Assert.Equal(TrophyNumbers.Nuggets, game.Profile.NeedShowTrophyHelp);
+
+        game.Profile.ActiveBookPageIndex = (int)BookPageType.Trophies;
+        book.Show();
+        game.WaitForInput();
+        Trophy.FirstTrophyDialogTickCount = 1;
+        game.Run(0.9f);
+        Assert.False(book.btClainArrow.IsLive);
+        game.Run(1.2f);
+
+        var claim = row.btClaim.WorldPosition;
+        Assert.True(book.btClainArrow.IsLive && book.FirstTrophyDialogInfo.Alpha == 1);
+        Assert.True(Vector2.Distance(claim + new Vector2(170, 0), book.btClainArrow.WorldPosition) < 0.01f);
+        Assert.True(Vector2.Distance(claim + new Vector2(120, 50), book.FirstTrophyDialogBlack.WorldPosition) < 0.01f);
+
+        // Its row is the lowest of its page, where the words would run off the book.
+        Assert.Equal(150, book.FirstTrophyDialogInfo.Y);
+        game.Click(row.btClaim);
+        game.Run(1.1f);
+        Assert.False(book.btClainArrow.IsLive);
+    }
+
     private static GameHost WithNuggets(int count) =>
         GameHost.At(GameHost.EmptyScene, profile => profile.GetTrophySave(TrophyNumbers.Nuggets).Value = count);
 }
