@@ -63,10 +63,22 @@ public sealed class MainMenuTests
     [InlineData('鷺')]
     public void A_name_stops_growing_at_the_width_of_a_ranking_row(char letter)
     {
-        using var game = AskingForAName();
-        Enter(game, new string(letter, 40));
+        string name;
+        using (var game = AskingForAName())
+        {
+            Enter(game, new string(letter, 40));
+            name = MainBase.player.Name;
+        }
 
-        Assert.InRange(new Label(TextStyles.Body with { Size = 22 }, MainBase.player.Name).Size.X, 170, 230);
+        using var level = Sketch.Play("r r b r");
+        var row = level.Interface.formLevelCompleted.RankingPlayerList[0].labelName;
+        Assert.Equal((true, false), (ShownWhole(name), ShownWhole(name + letter)));
+
+        bool ShownWhole(string text)
+        {
+            row.Text = text;
+            return row.FittedSize == row.Style.Size;
+        }
     }
 
     [Fact]

@@ -6,10 +6,6 @@ internal static class ProfilesLayout
     private const float SlotWidth = 540;
     private const int LongestName = 24;
 
-    // A name has to fit a row of the rankings, whatever script it is in.
-    private const float WidestName = 230;
-    private static readonly TextStyle RankingName = TextStyles.Body with { Size = 22, Weight = FontWeight.Bold };
-
     public static Dialog BuildChooser(out Dialog dialogDeletePlayer)
     {
         var question = new Label(TextStyles.Body).Sized(420, 0);
@@ -58,7 +54,13 @@ internal static class ProfilesLayout
         return dialog;
     }
 
-    private static bool FitsRanking(string name) => new Label(RankingName, RichText.Literal(name)).Size.X <= WidestName;
+    // A name has to fit a row of the rankings as it stands, whatever script it is in.
+    private static bool FitsRanking(string name)
+    {
+        var row = formLevelCompletedLayout.RankingName();
+        row.Text = RichText.Literal(name);
+        return row.FittedSize >= row.Style.Size;
+    }
 
     private static Dialog BuildDelete(Label question)
     {

@@ -81,12 +81,16 @@ internal static class formLevelCompletedLayout
     private static Label Bonus() =>
         new Label(Hud.Figures(26) with { Outline = 0.16f }).At(140, -33).Turned(6).Ordered(1).Inactive();
 
+    /// <summary>The name in a row of the ranking. The new-profile dialog takes no name that it would have to shrink.</summary>
+    public static Label RankingName() =>
+        new Label(TextStyles.Light with { Align = Align.Start }) { Wraps = false }.Sized(190, 32);
+
     private static RankingPlayer RankingRow(int place)
     {
         var row = new RankingPlayer
         {
             RankingNumber = place,
-            labelName = new Label(TextStyles.Light with { Align = Align.Start }) { Wraps = false }.Sized(190, 32).At(-34, 1),
+            labelName = RankingName().At(-34, 1),
             labelScore = new Label(Hud.Figures(22) with { Align = Align.End }).Sized(104, 32).At(116, 1),
             RankingBase = new Image(Frames.Highlight.Sprite).Sized(368, 42),
         };
