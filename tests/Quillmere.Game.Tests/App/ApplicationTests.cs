@@ -124,19 +124,26 @@ public sealed class ApplicationTests
         Assert.Equal((0, "115"), (DiamondBonus.DiamondsAnimating, counter.Text));
     }
 
-    [Fact]
-    public void An_arrow_shown_again_while_it_fades_out_comes_back_at_its_new_place_and_does_not_creep()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_arrow_shown_again_while_it_shows_or_fades_out_fades_in_at_its_new_place_and_does_not_creep(bool fading)
     {
         using var game = GameHost.At(GameHost.EmptyScene);
         var arrow = ArrowHelp.Build();
         Scenes.Active.Add(arrow.Node);
         arrow.Show(Vector2.Zero, new Vector2(0, 20), 0);
         game.Run(1);
-        arrow.Hide();
-        game.Run(0.2f);
+        if (fading)
+        {
+            arrow.Hide();
+            game.Run(0.2f);
+        }
 
         arrow.Show(new Vector2(100, 0), new Vector2(0, 20), 90);
-        game.Run(1.5f);
+        game.Run(0.1f);
+        Assert.InRange(arrow.Node.Alpha, 0.05f, 0.5f);
+        game.Run(1.4f);
         Assert.Equal(
             (1, 1, 100, 20), (ArrowHelp.TotalArrowHelpVisible, arrow.Node.Alpha, arrow.Node.X, MathF.Round(arrow.Node.Y)));
 
