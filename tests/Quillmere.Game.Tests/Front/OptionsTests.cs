@@ -67,6 +67,24 @@ public sealed class OptionsTests
         Assert.Equal(["showhint"], new[] { "language", "customcursor", "fullscreen", "showhint" }.Where(game.ShowsTerm));
     }
 
+    [Fact]
+    public void The_custom_cursor_is_offered_while_the_mouse_is_in_use()
+    {
+        using var game = Open(GameHost.At(GameHost.EmptyScene));
+        Assert.False(game.ShowsTerm("customcursor"));
+
+        game.MoveMouse(new Vector2(10, 10));
+        Assert.True(game.ShowsTerm("customcursor"));
+        game.Click("customcursor");
+        Assert.False(Main.main.SaveData.CustomCursor);
+
+        game.Press(GamepadButton.Up);
+        Assert.False(game.ShowsTerm("customcursor"));
+        game.Send(new TouchChanged(0, TouchPhase.Began, default));
+        game.MoveMouse(default);
+        Assert.False(game.ShowsTerm("customcursor"));
+    }
+
     private static GameHost Open(GameHost game)
     {
         Dialogs.ShowDialog(Main.main.formOptions);
