@@ -19,6 +19,31 @@ public class OnScreenKeyboardTests
     }
 
     [Fact]
+    public void A_player_with_only_a_gamepad_reaches_every_screen_of_the_menu_and_gets_back()
+    {
+        using var game = GameHost.At("mainmenu", _ => { });
+        game.Press(GamepadButton.South);
+        game.WaitFor(Main.main.formController);
+        game.SteerAndPress("ok", "changeplayer", "newplayer", "w", "Submit", "ok", "ok");
+        Assert.Equal("w", MainBase.player.Name);
+        game.SteerAndPress("changeplayer", "deleteplayer", "deleteplayer", "ok");
+        Assert.Equal("Robin", Assert.Single(Main.main.SaveData.playerList).Name);
+        game.SteerAndPress("options", "language", "Dutch", "close", "explainmodes", "timed", "ok", "expert", "ok", "ok");
+        var profile = game.Saved.ActivePlayer!.SaveData;
+        Assert.Equal(
+            ("Dutch", GameMode.gmTimed, Difficulty.Expert), (game.Saved.GameLanguage, profile.GameMode, profile.Difficulty));
+
+        game.SteerAndPress("extras", "credits");
+        game.WaitForScene("credits");
+        game.WaitForInput();
+        game.Press(GamepadButton.South);
+        game.WaitForScene("mainmenu");
+        game.SteerAndPress("quit", "no", "play");
+        game.WaitForScene("village");
+        Assert.False(game.Window.IsClosed);
+    }
+
+    [Fact]
     public void Arrows_move_the_caret_until_the_remote_takes_over_and_the_keyboard_comes_up()
     {
         using var game = new GameHost(new GameOptions { Scene = "mainmenu" });
