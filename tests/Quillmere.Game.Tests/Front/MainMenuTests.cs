@@ -97,6 +97,11 @@ public sealed class MainMenuTests
         game.Click("ok");
         game.Step();
         Assert.True(game.ShowsText($"Welcome, {Name}!"));
+
+        game.Click("changeplayer");
+        game.Click("newplayer");
+        Enter(game, Name);
+        game.RunUntil(() => game.ShowsText($"The name {Name} is already"), seconds: 1);
     }
 
     [Fact]
