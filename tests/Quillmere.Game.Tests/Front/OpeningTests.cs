@@ -46,6 +46,34 @@ public sealed class OpeningTests
     }
 
     [Fact]
+    public void A_fade_reaches_the_alpha_that_its_picture_was_given_and_keeps_input_waiting_until_it_ends()
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        var fade = new SpriteFadeInOut();
+        var picture = new Image("fx_glow").Tinted(Color.White.WithAlpha(0.8f)).With(fade);
+        Scenes.Active.Add(picture);
+        game.Step();
+        var (faded, ended) = (new List<float>(), new List<string>());
+        game.Stepped += () => faded.Add(fade.Alpha);
+
+        Assert.Equal((0.8f, 0f), (fade.MaxAlpha, fade.Alpha));
+        fade.FadeIn(() => ended.Add("in"));
+        game.Run(0.5f);
+        Assert.Equal(0.4f, fade.Alpha, 0.03f);
+        Assert.True(MainBase.IsUiBlocked);
+        game.Run(0.6f);
+        Assert.Equal((0.8f, false, true), (fade.Alpha, MainBase.IsUiBlocked, picture.Active));
+
+        fade.FadeOut(() => ended.Add("out"));
+        fade.FadeIn();
+        fade.FadeOut();
+        game.Run(1.1f);
+        Assert.Equal((0f, false, false), (fade.Alpha, MainBase.IsUiBlocked, picture.Active));
+        Assert.Equal(["in", "out"], ended);
+        Assert.InRange(faded.Max(), 0.79f, 0.8f);
+    }
+
+    [Fact]
     public void A_store_edition_holds_the_menu_back_until_its_terms_are_accepted_and_asks_only_once()
     {
         var options = Edition(Publisher.MobileStoreAFree, DeviceKind.Handheld) with { Files = new MemoryFiles() };
