@@ -153,6 +153,34 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void The_diamond_frame_hides_when_it_was_told_even_if_it_was_shown_again_meanwhile_or_by_itself()
+    {
+        using var game = GameHost.At(GameHost.EmptyScene, profile => profile.Diamonds = 42);
+        var frame = frameDiamonds.instance;
+        var panel = frame.Node.FindAll<Panel>()[0];
+        bool Shown() => MathF.Abs(panel.Y - frameDiamonds.Place.Y) < 1;
+
+        frame.Show();
+        game.Run(0.5f);
+        Assert.Equal((true, "42"), (Shown(), frame.labelDiamonds.label.Text));
+        frame.Hide(1);
+        game.Run(0.5f);
+        frame.Show();
+        game.Run(0.4f);
+        Assert.True(Shown());
+        game.Run(0.6f);
+        Assert.False(Shown());
+
+        frame.Show();
+        frame.HideTickCount = 6;
+        game.Run(5.8f);
+        Assert.True(Shown());
+        game.Run(0.7f);
+        Assert.False(Shown());
+        Assert.True(frame.Node.Active);
+    }
+
+    [Fact]
     public void A_glow_that_is_played_pulses_for_that_long_and_then_hides_its_picture()
     {
         using var game = GameHost.At(GameHost.EmptyScene);
