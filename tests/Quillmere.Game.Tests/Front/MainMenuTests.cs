@@ -105,6 +105,37 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_editors_profile_loses_its_name_and_the_first_profile_is_welcomed_in_its_place()
+    {
+        using var game = GameHost.At("mainmenu");
+        Main.main.SaveData.playerList.Add(new Player("Player(Editor)"));
+        Main.main.SaveData.ActivePlayerIndex = 1;
+        Scenes.Load("mainmenu");
+        game.WaitForScene("mainmenu");
+        game.Run(3);
+
+        Assert.Equal(["Robin", ""], Main.main.SaveData.playerList.Select(profile => profile.Name));
+        Assert.Equal(0, Main.main.SaveData.ActivePlayerIndex);
+        Assert.True(game.ShowsText("Welcome, Robin!"));
+    }
+
+    [Theory]
+    [InlineData(PlayerLabelInfo.Level, "7")]
+    [InlineData(PlayerLabelInfo.Score, "1500.5")]
+    [InlineData(PlayerLabelInfo.Gold, "12345")]
+    [InlineData(PlayerLabelInfo.LevelFormatted, "Level 7")]
+    public void A_profile_label_shows_its_value_of_the_active_profile(PlayerLabelInfo info, string shown)
+    {
+        using var game =
+            GameHost.At(GameHost.EmptyScene, profile => (profile.Level, profile.Score, profile.Gold) = (7, 1500.5f, 12345));
+        var label = new Label(TextStyles.Body).With(new PlayerLabel { Info = info });
+        Scenes.Active.Add(label);
+        game.Step(2);
+
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Fact]
     public void Deleting_a_profile_frees_its_slot_and_makes_the_last_one_active_but_one_always_stays()
     {
         using var game = WithProfiles("B", "C", "D", "E");
