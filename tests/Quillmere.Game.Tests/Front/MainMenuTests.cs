@@ -205,6 +205,10 @@ public sealed class MainMenuTests
             Platform = platform => platform with { Device = device },
         });
         game.Run(3);
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Equal(inBar.Contains("quit"), Main.main.formQuitGame.IsOpen);
+        Dialogs.CloseModals();
         MainMenu.instance!.Extras();
 
         Assert.Equal("options " + inBar, ButtonsOf(MainMenu.instance.BottomBar));

@@ -22,6 +22,13 @@ public sealed partial class MainMenu
 
     public void Quit() => Dialogs.ShowDialog(Main.main.formQuitGame);
 
+    /// <summary>Escape, the back button and an unplugged gamepad ask to quit only where the edition has a quit button.</summary>
+    public void QuitIfOffered()
+    {
+        if (btQuit.Active)
+            Quit();
+    }
+
     public void Play() => SaveAndLoad(SceneNames.Village);
 
     public void LevelEditor() => SaveAndLoad(SceneNames.Editor);

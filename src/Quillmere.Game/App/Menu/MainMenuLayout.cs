@@ -32,7 +32,7 @@ internal static class MainMenuLayout
         return new Node
         {
             menu,
-            new ReturnEscapeEvent { ReturnEvent = menu.Play, EscapeEvent = menu.Quit },
+            new ReturnEscapeEvent { ReturnEvent = menu.Play, EscapeEvent = menu.QuitIfOffered },
             new Stage("menu"),
             new Node { new Image("logo_glow").Faded(0.5f), new Logo() }.At(0, Logo.Height),
             new Node { menu.edWelcomeBack, menu.edWelcome }.At(0, 8),
