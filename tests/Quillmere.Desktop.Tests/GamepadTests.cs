@@ -27,6 +27,23 @@ public class GamepadTests
     }
 
     [Fact]
+    public void With_a_gamepad_alone_a_new_player_writes_a_name_and_chooses_how_to_play()
+    {
+        using var sdl = new SdlGame(new GameOptions { Scene = "mainmenu" });
+        var gamepad = new VirtualGamepad(sdl);
+        sdl.Game.WaitFor(MainMenu.instance!.formCreatePlayer);
+        gamepad.Press(SDL_GAMEPAD_BUTTON_SOUTH);
+        sdl.Game.WaitFor(Main.main.formController);
+        string[] controls = ["ok", "SwitchCase", "w", "SwitchCase", "r", "e", "n", "Submit", "timed", "ok", "expert", "ok"];
+        Array.ForEach(controls, gamepad.SteerAndPress);
+
+        sdl.Game.RunUntil(() => !Dialogs.HasModals);
+        var player = Assert.Single(sdl.Game.Saved.playerList);
+        var chosen = (player.Name, player.SaveData.GameMode, player.SaveData.Difficulty);
+        Assert.Equal(("Wren", GameMode.gmTimed, Difficulty.Expert), chosen);
+    }
+
+    [Fact]
     public void A_stick_that_rests_a_little_off_centre_is_not_a_player()
     {
         using var sdl = new SdlGame();

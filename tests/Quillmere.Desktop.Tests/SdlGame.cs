@@ -8,9 +8,9 @@ internal sealed unsafe class SdlGame : IDisposable
 {
     private readonly SdlEvents events;
 
-    public SdlGame()
+    public SdlGame(GameOptions? options = null)
     {
-        Game = GameHost.At(GameHost.EmptyScene);
+        Game = options == null ? GameHost.At(GameHost.EmptyScene) : new GameHost(options);
         Window = OpenWindow(new DesktopOptions { FixedSize = Game.Window.PixelSize });
         events = new SdlEvents(Window);
         Game.Stepped += events.Pump;

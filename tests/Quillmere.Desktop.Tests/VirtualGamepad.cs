@@ -37,6 +37,30 @@ internal sealed unsafe class VirtualGamepad
         sdl.Deliver();
     }
 
+    public void Press(SDL_GamepadButton button)
+    {
+        Set(button, true);
+        sdl.Game.Step();
+        Set(button, false);
+    }
+
+    /// <summary>Leans on the stick until the game cursor is over that control, and presses it.</summary>
+    public void SteerAndPress(string name)
+    {
+        sdl.Game.RunUntil(() => sdl.Game.FindPressable(name) != null, what: $"a control \"{name}\" can be pressed");
+        sdl.Game.Run(0.4f);
+        var target = sdl.Game.FindPressable(name)!.ViewBounds.Centre;
+        sdl.Game.RunUntil(() =>
+        {
+            var way = target - Input.PointerPosition;
+            var lean = way.Length() < 4 ? Vector2.Zero : Vector2.Normalize(way) * Math.Clamp(way.Length() / 60, 0.3f, 1);
+            Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, (short)(lean.X * short.MaxValue));
+            Set(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, (short)(-lean.Y * short.MaxValue));
+            return lean == Vector2.Zero;
+        }, what: $"the cursor is on \"{name}\"");
+        Press(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+    }
+
     public void Unplug()
     {
         SDL_DetachVirtualJoystick(id);
