@@ -43,6 +43,7 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData("", "Please type a name")]
     [InlineData(" \u3000 ", "Please type a name")]
+    [InlineData("\u200b\u2060", "Please type a name")]
     [InlineData("Robin", "Robin is already")]
     public void A_blank_or_taken_name_is_refused_and_can_be_typed_again(string name, string complaint)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillmere.Game;
 
 /// <summary>Asks for a new profile's name.</summary>
@@ -23,7 +25,7 @@ public sealed class interfaceCreatePlayer : Behaviour
     public void NewPlayerOk()
     {
         var name = edName.Text.Trim();
-        if (name == "")
+        if (name.All(IsInvisible))
             Main.main.formError.ShowError(Localizer.Translate("playernameblank"));
         else if (Saved.TemPlayer(name))
             Main.main.formError.ShowError(Localizer.Translate("alreadyexists", RichText.Literal(name)));
@@ -48,6 +50,10 @@ public sealed class interfaceCreatePlayer : Behaviour
         PosicaoMobile = !PosicaoMobile;
         Node.MoveYTo(PosicaoMobile ? PosYMobile : 0, MoveSeconds);
     }
+
+    // Spaces of every width, and the joiners and marks that take no room of their own.
+    private static bool IsInvisible(char letter) =>
+        char.IsWhiteSpace(letter) || char.GetUnicodeCategory(letter) == UnicodeCategory.Format;
 
     private IEnumerable<Wait> ShowKeyboardSoon()
     {
