@@ -1,12 +1,42 @@
 namespace Quillmere.Game.Tests;
 
-/// <summary>The village, the book and the mini-games, for a player who has only a gamepad or only a touch screen.</summary>
+/// <summary>The menu, the village, the book and the mini-games, for one who has only a gamepad or only a touch screen.</summary>
 public class WithoutAMouseTests
 {
     public enum Device
     {
         Gamepad,
         Touch,
+    }
+
+    [Theory]
+    [InlineData(Device.Gamepad)]
+    [InlineData(Device.Touch)]
+    public void A_profile_can_be_made_and_the_village_reached(Device device)
+    {
+        using var player = new Hands(device, "mainmenu", _ => { });
+        var game = player.Game;
+        game.Run(2.5f);
+        if (device == Device.Gamepad)
+        {
+            // The first gamepad in the menu is greeted with what its buttons do.
+            game.Press(GamepadButton.Up);
+            game.WaitFor(Main.main.formController);
+            player.Press("ok");
+        }
+
+        player.Press("changeplayer", "newplayer");
+        game.WaitFor(MainMenu.instance!.formCreatePlayer);
+        if (device == Device.Gamepad)
+            player.Press("w", "r", "e", "n");
+        else
+            game.Type("wren");
+
+        player.Press("ok", "relaxed", "ok", "expert", "ok", "play");
+        game.WaitForScene("village");
+        var profile = game.Saved.ActivePlayer!;
+        var chosen = (profile.Name, profile.SaveData.GameMode, profile.SaveData.Difficulty);
+        Assert.Equal(("wren", GameMode.gmRelaxed, Difficulty.Expert), chosen);
     }
 
     [Theory]
