@@ -94,6 +94,28 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void The_main_menu_tells_once_where_an_unreadable_save_was_kept_and_a_new_profile_does_not_write_over_it()
+    {
+        const string Damaged = "{\"playerList\":[{\"Name\":\"Wren\"";
+        files.Write(GameHost.SaveFile, Encoding.UTF8.GetBytes(Damaged));
+        using var game = new GameHost(new GameOptions { Files = files, Scene = SceneNames.MainMenu });
+        game.RunUntil(() => game.ShowsText("kept in the save folder as save.unreadable-1.sav"));
+        Assert.Single(game.TakeErrors());
+
+        game.WaitForInput();
+        game.Press(Key.Return);
+        game.RunUntil(() => Dialogs.Top?.Node.Find<interfaceCreatePlayer>() != null);
+        game.WaitForInput();
+        game.Type("Osmund");
+        game.Press(Key.Return);
+        game.WaitForInput();
+
+        Assert.Equal("Osmund", game.Saved.ActivePlayer!.Name);
+        Assert.Equal(Damaged, files.ReadText($"{HeadlessHost.DataFolder}/save.unreadable-1.sav"));
+        Assert.False(game.ShowsText("save.unreadable"));
+    }
+
+    [Fact]
     public void What_has_the_wrong_shape_is_repaired_and_the_rest_is_kept()
     {
         files.Write(GameHost.SaveFile, """
