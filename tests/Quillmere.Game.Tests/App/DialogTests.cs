@@ -68,16 +68,21 @@ public sealed class DialogTests : IDisposable
             (dialog.Node.Active, dialog.Node.Alpha, dialog.Node.Scale, dialog.Node.Position));
     }
 
-    [Fact]
-    public void A_change_of_scene_ends_every_dialog_ignores_a_second_request_and_frees_the_UI_half_a_second_after()
+    // The second request comes while the old scene fades to black, or from the loading scene.
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1)]
+    public void A_change_of_scene_ends_every_dialog_ignores_a_second_request_and_frees_the_UI_half_a_second_after(
+        float secondRequestAfter)
     {
         Scenes.Register(new Scene("target", () => new Node()));
         Dialogs.ShowDialog(Closable(), onClose: () => trace.Add("closed"));
         Main.main.formError.ShowError("shared");
 
         LoadingScreen.LoadLevel("target");
-        game.Run(1);
+        game.Run(secondRequestAfter);
         LoadingScreen.LoadLevel(GameHost.EmptyScene);
+        Assert.Equal("target", LoadingScreen.LevelToLoad);
         game.WaitForScene("target");
 
         Assert.Equal(["closed"], trace);
