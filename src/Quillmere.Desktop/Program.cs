@@ -10,7 +10,10 @@ static int Parse(string[] args)
     var edition = new Option<string>("--config") { Description = "An edition to read over the usual one", HelpName = "FILE" };
     var command = new RootCommand("Quillmere 2") { edition };
     command.SetAction(given => Play(given.GetValue(edition)));
-    return command.Parse(args).Invoke();
+
+    // Whoever starts the game with a mistyped line wants to know what is wrong with it, not the whole help.
+    var parsed = command.Parse(args);
+    return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} See --help.") : parsed.Invoke();
 }
 
 static int Play(string? editionFile)
