@@ -22,6 +22,26 @@ public sealed class ApplicationTests
         Assert.Equal(-3.1f, Sound.GetMixerParameter("SFXVolume"), 0.01f);
     }
 
+    [Fact]
+    public void On_a_Mac_the_window_is_sized_again_three_times_within_two_real_seconds_and_left_windowed()
+    {
+        using var game = new GameHost(new GameOptions
+        {
+            Scene = GameHost.EmptyScene,
+            Platform = platform => platform with { System = SystemKind.MacOS },
+        });
+        game.Run(2);
+        Time.Scale = 0.1f;
+
+        MainBase.SetFullScreen(false);
+        game.Step();
+        game.Window.FullScreen = true;
+        game.Run(1.8f);
+
+        Assert.Equal(4, game.LogLines.Count(line => line.Contains("Windowed Mode - 1536x864")));
+        Assert.False(game.Window.FullScreen);
+    }
+
     [Theory]
     [InlineData(false, 0, 1)]
     [InlineData(true, 10000, 5)]

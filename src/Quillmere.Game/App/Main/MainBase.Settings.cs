@@ -102,12 +102,12 @@ public abstract partial class MainBase
 
     private static float Decibels(float volume) => volume > 0 ? 20 * MathF.Log10(volume) : Silence;
 
-    // macOS ignores a new size while its full-screen animation runs.
+    // macOS ignores a new size while its full-screen animation runs, which takes as long whatever the game's time scale.
     private static IEnumerable<Wait> InsistOnResolution()
     {
         foreach (var pause in new[] { 0.2f, 0.5f, 1 })
         {
-            yield return Wait.Seconds(pause);
+            yield return Wait.RealSeconds(pause);
             ChangeGameRosolution();
         }
 
