@@ -201,6 +201,29 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void Scenery_drifts_pulses_and_stays_away_at_its_own_pace()
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        var cloud = new Node().At(90, 0).With(new Cloud { LeftX = -100, RightX = 100 });
+        var resting = new Node().With(new ScaleUpDown { Active = false, PadraoMin = true });
+        var pulsing = new Node().With(new ScaleUpDown());
+        var figures = Enumerable.Range(0, 8)
+            .Select(_ => new Node().With(new AnimationUtils { RandomInvisible = true, RequiresObject = new Node().Inactive() }))
+            .ToList();
+        Scenes.Active.With([cloud, resting, pulsing, .. figures]);
+
+        game.Run(1.5f);
+        Assert.Equal(-95, cloud.X, 0.2f);
+        Assert.Equal(0.9f, resting.Scale.X, 0.02f);
+        Assert.DoesNotContain(figures, figure => figure.Active);
+
+        var smallest = 1f;
+        for (var frame = 0; frame < 12; frame++, game.Step())
+            smallest = Math.Min(smallest, pulsing.Scale.X);
+        Assert.Equal(0.9f, smallest, 0.02f);
+    }
+
+    [Fact]
     public void A_glow_that_is_played_pulses_for_that_long_and_then_hides_its_picture()
     {
         using var game = GameHost.At(GameHost.EmptyScene);
