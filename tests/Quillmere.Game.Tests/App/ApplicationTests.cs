@@ -23,6 +23,35 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void Start_up_logs_its_steps_in_order_tells_analytics_the_edition_and_a_save_logs_its_time()
+    {
+        using var game = new GameHost(new GameOptions
+        {
+            Scene = GameHost.EmptyScene,
+            Profile = _ => { },
+            Config = config => config.Publisher = Publisher.PortalB,
+        });
+        string[] steps =
+        [
+            "Start Game... Resolution", "Finishing Loading... Loading Default Prefabs", "Loading Prefabs....",
+            .. new[] { "formOptions", "formQuitGame", "formGameMode", "formDifficulty", "formExtras" }
+                .Select(form => $"Prefab Prefabs/{form} loaded in 00:00:"),
+            "Starting Main...", "Save Folder : /data", "Starting Localizer",
+            "Save Folder : /data\nBuild 1.0 Dec-26-2026 - Publisher: PortalB", "Loading Game...", "No Previous Game Found...",
+        ];
+        var found = 0;
+        foreach (var line in game.LogLines)
+            found += found < steps.Length && line.StartsWith(steps[found], StringComparison.Ordinal) ? 1 : 0;
+
+        Assert.True(found == steps.Length, $"Not logged in its place: {steps.ElementAtOrDefault(found)}");
+        var (name, parameters) = game.AnalyticsEvents[0];
+        Assert.Equal(("Game Started", "PortalB"), (name, parameters["Publisher"]));
+
+        Main.main.Save();
+        Assert.Matches(@"^Time taken Save Dat: 00:00:\d\d\.\d{7}$", game.LogLines[^1]);
+    }
+
+    [Fact]
     public void On_a_Mac_the_window_is_sized_again_three_times_within_two_real_seconds_and_left_windowed()
     {
         using var game = new GameHost(new GameOptions
