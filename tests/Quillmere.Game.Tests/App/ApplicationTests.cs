@@ -146,6 +146,31 @@ public sealed class ApplicationTests
     }
 
     [Theory]
+    [InlineData(1, 2, 0, "1.2", 5, 3, 2024, "Mar-5-2024", "Mar5")]
+    [InlineData(1, 2, 3, "1.2.3", 9, 8, 2025, "Ago-9-2025", "Ago9")]
+    [InlineData(0, 9, 0, "0.9 Beta", 31, 10, 2026, "Out-31-2026", "Out31")]
+    [InlineData(-1, 1, -2, "-1.1 Beta", 5, 13, 2024, "-5-2024", "5")]
+    public void Versions_and_dates_are_written_as_the_menus_show_them(
+        int major, int minor, int build, string version, int day, int month, int year, string date, string shortDate)
+    {
+        var written = new GameVersion { Major = major, Minor = minor, Build = build };
+        var when = new GameDate { Day = day, Month = month, Year = year };
+
+        Assert.Equal((version, date, shortDate), (written.GameVersionAsTextWithBetaLabel, when.AsText, when.AsTextNoYear));
+    }
+
+    [Fact]
+    public void Days_between_dates_count_backwards_too_and_a_missing_date_gives_minus_one()
+    {
+        var (first, second) = (new GameDate(new DateTime(2024, 2, 28)), new GameDate(new DateTime(2024, 3, 1)));
+
+        Assert.Equal(
+            (2, -2, -1, -1),
+            (GameDate.DaysBetween(second, first), GameDate.DaysBetween(first, second),
+                GameDate.DaysBetween(second, new GameDate()), GameDate.DaysBetween(null, first)));
+    }
+
+    [Theory]
     [InlineData(0, "00:00", "0:00")]
     [InlineData(605, "10:05", "10:05")]
     [InlineData(3605, "01:00:05", "0:05")]
