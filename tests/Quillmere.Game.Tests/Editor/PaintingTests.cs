@@ -102,6 +102,23 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void The_sub_board_buttons_tell_the_open_one_those_in_use_and_the_empty_places_apart()
+    {
+        game.Press(Key.W);
+        game.WaitForInput();
+        game.Paint("btTab", (7, 5), (8, 5));
+        game.Press(Key.S);
+        game.WaitForInput();
+
+        var buttons = Scenes.Root.FindAll<SubBoardButton>().ToDictionary(button => button.BoardTabsPosPos);
+        Assert.Equal(
+            [("frame_highlight", 1f, "140"), ("frame_highlight", 0.2f, "2"), ("frame_tooltip", 1f, "0")],
+            new[] { BoardTabPos.TabsCenter, BoardTabPos.TabsUp, BoardTabPos.TabsDown }
+                .Select(place => buttons[place])
+                .Select(button => (button.Image.SpriteName, button.Image.Alpha, button.labelTotal.Text)));
+    }
+
+    [Fact]
     public void A_second_arrow_of_one_direction_moves_the_first()
     {
         game.Paint("NavigateUp", (3, 1), (9, 1));

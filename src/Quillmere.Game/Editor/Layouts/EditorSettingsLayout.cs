@@ -53,6 +53,8 @@ internal static class EditorSettingsLayout
             BoardTabsPosPos = place,
             Image = new Image(Frames.Highlight.Sprite) { Size = size },
             labelTotal = new Label(Figure),
+            SpriteNoBoard = Frames.Tooltip.Sprite,
+            SpriteBoardCreated = Frames.Highlight.Sprite,
         };
         var button = new Button(Controls.Still(Frames.Tooltip.Sprite)) { Size = size }.Named(place.ToString());
         button.Pressed += _ => rules.OnPointerDown();

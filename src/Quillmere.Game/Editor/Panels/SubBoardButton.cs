@@ -11,11 +11,19 @@ public sealed class SubBoardButton : Behaviour
 
     public required Label labelTotal { get; init; }
 
+    /// <summary>The place holds no cell, so the level has no sub-board there.</summary>
+    public required Sprite SpriteNoBoard { get; init; }
+
+    public required Sprite SpriteBoardCreated { get; init; }
+
     public void OnPointerDown() => Board.board.SetActiveTab(BoardTabsPosPos);
 
     protected override void OnFrame()
     {
-        Image.Alpha = Board.board.BoardTabPos == BoardTabsPosPos ? 1 : RestingAlpha;
-        labelTotal.SetNumber(Board.board.GetTab(BoardTabsPosPos)!.Info.TotalBoardTabs);
+        var cells = Board.board.GetTab(BoardTabsPosPos)!.Info.TotalBoardTabs;
+        var (isActive, isCreated) = (Board.board.BoardTabPos == BoardTabsPosPos, cells > 0);
+        Image.Sprite = isActive || isCreated ? SpriteBoardCreated : SpriteNoBoard;
+        Image.Alpha = isActive || !isCreated ? 1 : RestingAlpha;
+        labelTotal.SetNumber(cells);
     }
 }
