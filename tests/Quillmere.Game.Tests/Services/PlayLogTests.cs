@@ -56,7 +56,9 @@ public sealed class PlayLogTests
     [Fact]
     public void Rows_are_appended_and_only_a_name_that_would_break_its_row_is_quoted()
     {
-        using var game = GameHost.At(GameHost.EmptyScene);
+        // Only added to: a file that is written anew can be lost with all its rows.
+        var files = new MemoryFiles { Fails = (operation, path) => path.EndsWith("log.csv") && operation is "Write" or "Move" };
+        using var game = new GameHost(new GameOptions { Scene = GameHost.EmptyScene, Files = files, Profile = _ => { } });
         foreach (var name in new[] { "Алёша O'Neil", "Wren, Jr", "a\"b", "a\nb" })
             VellbrookGameLogManager.UpdateLog(new GameLog { UserName = name });
 
