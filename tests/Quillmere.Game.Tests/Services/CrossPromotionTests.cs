@@ -130,6 +130,46 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal(2, server.Requests.Count(request => request.Path.EndsWith("broken.png")));
     }
 
+    [Fact]
+    public void An_edition_without_addresses_requests_nothing_and_opens_nothing()
+    {
+        using var game = new GameHost(new GameOptions { Scene = "crosspromotion", Files = files, Profile = _ => { } });
+        game.Run(3);
+        var screen = crosspromotion.instance!;
+        screen.SendEmail();
+        screen.Facebook();
+        screen.Twitter();
+
+        Assert.Equal(MainBase.ProductName, Shown.CurrentAvatar!.Game.Name);
+        Assert.Equal((0, 0), (game.AddressesRequested.Count, game.LinksOpened.Count));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("Downloading"));
+    }
+
+    [Theory]
+    [InlineData(Publisher.VellbrookGames, SystemKind.MacOS, GameLanguage.German, "https://maker.example")]
+    [InlineData(Publisher.Default, SystemKind.MacOS, GameLanguage.German, "mac")]
+    [InlineData(Publisher.DesktopStoreB, SystemKind.Windows, GameLanguage.German, "windows-de")]
+    [InlineData(Publisher.Default, SystemKind.Linux, GameLanguage.AutoDetect, "windows")]
+    [InlineData(Publisher.Default, SystemKind.Windows, GameLanguage.English, "")]
+    public void The_more_games_tile_opens_the_link_of_the_edition_the_system_and_the_language(
+        Publisher edition, SystemKind system, GameLanguage language, string opened)
+    {
+        using var game = new GameHost(new GameOptions
+        {
+            Scene = GameHost.EmptyScene,
+            Platform = platform => platform with { System = system },
+            Config = config =>
+            {
+                (config.Publisher, config.GameLanguage, config.WebSite) = (edition, language, "https://maker.example");
+                (config.MoreGamesLinkMac, config.MoreGamesLinkWindowsDE, config.MoreGamesLinkWindows) =
+                    ("mac", "windows-de", language == GameLanguage.English ? "" : "windows");
+            },
+        });
+        new MoreGamesGame().OpenGame();
+
+        Assert.Equal(opened == "" ? [] : [opened], game.LinksOpened);
+    }
+
     private static string Game(
         string name, string banner = "banner", int edition = 0, string entry = "\"Unknown\": 1", bool isNew = false) =>
         $$"""
