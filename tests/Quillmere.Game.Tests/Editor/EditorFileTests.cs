@@ -51,6 +51,58 @@ public sealed class EditorFileTests : IDisposable
         Assert.Equal((112, 1, false), (Info.Level, game.CellAt(4, 4).GoldTile, game.CellAt(4, 4).TemAlgo));
     }
 
+    [Fact]
+    public void A_painted_level_of_two_sub_boards_is_won_in_test_play_and_comes_back_as_it_was()
+    {
+        game.Paint("btGold", (4, 6), (11, 6));
+        game.Paint("btKey", (3, 3));
+        game.Paint("btLock", (13, 9));
+        foreach (var cell in ((int, int)[])[(13, 9), (14, 9), (13, 10), (14, 10)])
+        {
+            game.MoveMouse(game.PointOf(cell));
+            game.Press(Key.Digit1);
+        }
+
+        game.Paint("btPortalIN", (1, 10));
+        game.Paint("btPortalOUT", (12, 1));
+        game.Paint("btCannon", (8, 10));
+        game.Paint("NavigateUp", (6, 1));
+
+        game.Press(Key.W);
+        game.WaitForInput();
+        var up = Enumerable.Range(4, 7).SelectMany(column => Enumerable.Range(3, 6).Select(row => (column, row)));
+        game.Paint("btTab", [.. up]);
+        game.Paint("NavigateDown", (7, 10));
+        game.Paint("btGold", (5, 4));
+        game.Paint("btBox", (9, 5));
+        game.Choose("Objectives");
+        game.Click("more Box");
+        game.Choose("icon_close");
+
+        game.ChooseSlot("Save as", 130);
+        var saved = game.Files.Read(LevelFile.EditorPath(130, false));
+        var level = LevelFile.Decode(saved);
+        Assert.Equal((3, 1), (level.Objetives.GoldTile.Qtde, level.Objetives.Box.Qtde));
+        var centre = level.BoardTabsCenter;
+        Assert.Equal(
+            (4, 1, 1, 1, 42),
+            (centre.Count(cell => cell.Locked == 1), centre.Count(cell => cell.PortalIN == 1),
+                centre.Count(cell => cell.PortalOUT == 1), centre.Count(cell => cell.BoardTabCannon != BoardTabCannon.None),
+                level.BoardTabsUp.Count(cell => cell.BoardTabNavigator == BoardTabNavigator.None)));
+
+        game.Click("Test play");
+        game.WaitForScene("level");
+        Assert.Equal(LevelOutcome.Won, new LevelBot(game).Play());
+        Assert.Equal((BoardTabPos.TabsUp, null, null), (Board.board.BoardTabPos, Board.board.Key1, Board.board.Lock1));
+        game.Click("continue");
+        game.WaitForScene("editor");
+        game.WaitForInput();
+
+        Assert.Equal((130, BoardTabPos.TabsCenter), (Info.Level, Board.board.BoardTabPos));
+        Assert.Equal(saved, game.Files.Read(LevelFile.EditorPath(130, false)));
+        Assert.Equal(Encoding.UTF8.GetString(saved), Encoding.UTF8.GetString(LevelFile.Encode(new BoardSaveLoad(Board.board))));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{\"BoardTabsCenter\":[{\"Col")]
