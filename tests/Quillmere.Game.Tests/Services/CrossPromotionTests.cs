@@ -75,6 +75,19 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal("Good", Shown.CurrentAvatar!.Game.Name);
     }
 
+    [Fact]
+    public void A_list_whose_writing_fails_leaves_the_earlier_one_whole_and_in_use()
+    {
+        Download(Game("Good"));
+        server.Offer(ListPath, Encoding.UTF8.GetBytes($$"""{ "Games": [{{Game("Newer")}}] }"""));
+        files.Fails = (operation, path) => operation == "Write" && path.Contains("games.txt");
+        Visit().Dispose();
+        files.Fails = null;
+
+        using var game = Visit();
+        Assert.Equal("Good", Shown.CurrentAvatar!.Game.Name);
+    }
+
     [Theory]
     [InlineData("../../escape")]
     [InlineData(@"..\\escape")]
