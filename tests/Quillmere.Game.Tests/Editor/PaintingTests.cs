@@ -28,6 +28,47 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal(25, placed.Distinct().Count());
     }
 
+    /// <summary>What a tool that changes a cell's features shows after a left click, a right click, and two left clicks.</summary>
+    [Theory]
+    [InlineData("btTab", "visible", "hole", "visible")]
+    [InlineData("btGold", "gold", "visible", "visible")]
+    [InlineData("btGrass", "grass", "visible", "visible")]
+    [InlineData("btNoSpawn", "no spawn", "visible", "visible")]
+    [InlineData("btEmpty", "empty", "visible", "visible")]
+    [InlineData("btCannon", "cannon Left", "visible", "cannon Right")]
+    [InlineData("btPortalIN", "in 1", "visible", "in 1")]
+    [InlineData("btPortalOUT", "out 1", "visible", "out 1")]
+    [InlineData("btToken", "gem", "gem", "gem")]
+    public void A_tool_for_a_cells_features_sets_them_with_the_left_button_and_clears_them_with_the_right(
+        string tool, string left, string right, string twice)
+    {
+        var (cell, shown) = ((6, 6), new List<string>());
+        game.Paint("btTab", cell);
+        game.Click(tool);
+        foreach (var clicks in (MouseButton[][])[[MouseButton.Left], [MouseButton.Right], [MouseButton.Left, MouseButton.Left]])
+        {
+            foreach (var button in clicks)
+                game.Click(game.PointOf(cell), button);
+
+            shown.Add(Features(game.CellAt(6, 6)));
+        }
+
+        Assert.Equal([left, right, twice], shown);
+
+        static string Features(BoardTab cell)
+        {
+            var features = string.Join(' ', new[]
+            {
+                cell.Visible ? "" : "hole", cell.GoldTile == 1 ? "gold" : "", cell.Grass ? "grass" : "",
+                cell.NoSpawn ? "no spawn" : "", cell.Emptyatstart ? "empty" : "",
+                cell.BoardTabCannon == BoardTabCannon.None ? "" : $"cannon {cell.BoardTabCannon}",
+                cell.TemTeleportIn ? $"in {cell.PortalIN}" : "", cell.TemTeleportOut ? $"out {cell.PortalOUT}" : "",
+                cell.TemToken ? "gem" : "",
+            }.Where(feature => feature != ""));
+            return features == "" && cell.Visible ? "visible" : features;
+        }
+    }
+
     [Fact]
     public void The_keys_leave_a_cell_alone_that_lies_under_a_dialog()
     {
