@@ -122,6 +122,22 @@ public sealed class EditorFileTests : IDisposable
         Assert.Equal(next, game.Files.Exists(path) ? game.Files.ReadText(path) : null);
     }
 
+    [Fact]
+    public void An_editor_that_would_reopen_a_damaged_file_names_it_and_starts_a_new_level_instead()
+    {
+        const string damaged = "{\"Info\":{\"Level\":";
+        var path = LevelFile.EditorPath(3, false);
+        game.Files.Write(path, Encoding.UTF8.GetBytes(damaged));
+        Platform.Current.Preferences.Set("EditorLevel", 3);
+        LoadingScreen.LoadLevel(SceneNames.Editor);
+        game.WaitForScene("editor");
+        game.Step();
+
+        Assert.True(game.ShowsText("003.txt cannot be used"));
+        Assert.Equal((BoardEditor.NewLevel, damaged), (Info.Level, game.Files.ReadText(path)));
+        Assert.Equal(140, Board.board.TabsCenter.Info.TotalBoardTabs);
+    }
+
     [Theory]
     [InlineData("Test play")]
     [InlineData("icon_right")]
