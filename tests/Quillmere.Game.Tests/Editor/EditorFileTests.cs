@@ -204,7 +204,9 @@ public sealed class EditorFileTests : IDisposable
     [Fact]
     public void Load_lists_the_level_files_in_numerical_order_and_a_copy_takes_the_number_of_its_name()
     {
-        foreach (var name in (string[])["1000.txt", "020.txt", "notes.txt", "101.txt", "003e.txt", "004.txt.tmp"])
+        var names = (string[])
+            ["1000.txt", "020.txt", "notes.txt", "101.txt", "003e.txt", "004.txt.tmp", "-1.txt", "+5.txt", "000e.txt"];
+        foreach (var name in names)
             game.Files.Write($"{LevelFile.EditorFolder}/{name}", Content.ReadBytes("levels/001.txt"));
 
         game.ChooseSlot("Load", 20);

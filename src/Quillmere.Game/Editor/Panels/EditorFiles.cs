@@ -5,7 +5,10 @@ internal static class EditorFiles
 {
     public static void CreateFolder() => Attempt(() => Platform.Current.Files.CreateFolder(LevelFile.EditorFolder));
 
-    /// <summary>The files whose names are level numbers, in numerical order.</summary>
+    /// <summary>
+    /// The files whose names are level numbers, in numerical order. Those are written in digits, and none is below 1, for the
+    /// number becomes the profile's level.
+    /// </summary>
     public static List<(string Name, int Level, bool Expert)> List()
     {
         var found = new List<(string Name, int Level, bool Expert)>();
@@ -17,7 +20,7 @@ internal static class EditorFiles
             {
                 var name = Path.GetFileNameWithoutExtension(path);
                 var number = name.Replace("e", "");
-                if (int.TryParse(number, out var level))
+                if (number.Length > 0 && number.All(char.IsAsciiDigit) && int.TryParse(number, out var level) && level > 0)
                     found.Add((number, level, name.Contains('e')));
             }
         });
