@@ -58,10 +58,15 @@ public sealed partial class BoardEditor
         Dialogs.ShowDialog(formLoad);
     }
 
-    /// <summary>Replaces the level on the board, but only once the other's file has been read and found sound.</summary>
+    /// <summary>
+    /// Replaces the level on the board, but only once the other's file has been read and found sound. Levels count from 1, and
+    /// a file of any other number would become the profile's level.
+    /// </summary>
     public void Open(int level, bool expert)
     {
-        if (BoardSaveLoad.Read(level, expert, out var fault) is { } document)
+        if (level < 1)
+            ReportUnusable(level, expert, null);
+        else if (BoardSaveLoad.Read(level, expert, out var fault) is { } document)
             Run(Exchange(document, level, expert));
         else
             ReportUnusable(level, expert, fault);

@@ -138,6 +138,18 @@ public sealed class EditorFileTests : IDisposable
         Assert.Equal(140, Board.board.TabsCenter.Info.TotalBoardTabs);
     }
 
+    [Fact]
+    public void A_step_back_from_the_first_level_opens_no_level_0_even_when_there_is_a_file_for_it()
+    {
+        game.Files.Write(LevelFile.EditorPath(0, false), Content.ReadBytes("levels/002.txt"));
+        Open(1);
+        game.Press(Key.Left);
+        game.Run(1);
+
+        Assert.True(game.ShowsText("There is no file 000.txt"));
+        Assert.Equal((1, 1), (Info.Level, game.Profile.Level));
+    }
+
     [Theory]
     [InlineData("Test play")]
     [InlineData("icon_right")]
