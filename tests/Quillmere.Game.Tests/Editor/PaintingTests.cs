@@ -69,6 +69,26 @@ public sealed class PaintingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Key.Digit3, 3)]
+    [InlineData(Key.Q, 0)]
+    public void A_held_number_key_puts_the_cells_that_the_pointer_crosses_into_its_lock_area_and_Q_into_none(Key key, int area)
+    {
+        game.MoveMouse(game.PointOf((2, 4)));
+        game.Press(Key.Digit1);
+        game.Send(new KeyChanged(key, true));
+        foreach (var column in (int[])[2, 3, 4])
+        {
+            game.MoveMouse(game.PointOf((column, 4)));
+            game.Step(2);
+        }
+
+        game.Send(new KeyChanged(key, false));
+        game.MoveMouse(game.PointOf((5, 4)));
+        game.Step(2);
+        Assert.Equal([area, area, area, 0], Enumerable.Range(2, 4).Select(column => game.CellAt(column, 4).Locked));
+    }
+
     [Fact]
     public void The_keys_leave_a_cell_alone_that_lies_under_a_dialog()
     {
