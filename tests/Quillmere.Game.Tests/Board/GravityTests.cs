@@ -16,6 +16,8 @@ public class GravityTests
     [InlineData("r -|i1 -|_ -", "r -|_ -|_ -")]
     [InlineData("- r|x1 B|_ g", "- r|_ B|_ g")]
     [InlineData("x1 r|_ B", "_ _|r B")]
+    [InlineData("_ -|x1 r|_ B", "_ -|_ _|r B")]
+    [InlineData("_ -|i1 r|_ B", "_ -|_ _|r B")]
     public void Tokens_come_to_rest_where_holes_traps_and_portals_let_them(string start, string end)
     {
         using var game = Sketch.PlayWithoutRefill(start.Split('|'));
