@@ -47,8 +47,8 @@ public sealed partial class Token
         Join(tabs);
         Anexasdoem = startat;
         Node.Position = startat.Node.Position;
-        Node.Name = tipo.ToString();
         TrocaTipo(Info.TokenSprite);
+        Node.Name = Info.IsPlain ? $"{tipo}_{tokenname}" : tipo.ToString();
         Alpha = fadeIn ? 0 : 1;
         ShowParts(levelItemSprite);
         if (Info.IsPlain)
