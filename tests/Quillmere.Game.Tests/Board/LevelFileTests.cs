@@ -72,6 +72,25 @@ public class LevelFileTests
         Assert.Equal(TabObstacle.None, Assert.Single(Board.board.TabsCenter.TokenList).PresoPattern);
     }
 
+    [Theory]
+    [InlineData(640, 400)]
+    [InlineData(3440, 1440)]
+    public void The_outer_sub_boards_rest_out_of_view_in_any_window(int width, int height)
+    {
+        string[] places = ["up", "down", "left", "right", "upleft", "upright", "downleft", "downright"];
+        string[] lines = ["goals box", .. Enumerable.Range(1, 10).Select(_ => "B B B B B B B B B B B B B B")];
+        var sketch = new Sketch([.. lines, .. places.SelectMany(place => lines.Skip(1).Prepend($"board {place} at 1 1"))])
+        {
+            Options = new() { WindowSize = new Vector2(width, height) },
+        };
+        using var game = sketch.Start();
+
+        var view = Screen.View;
+        var outer = Board.board.AllTabs.Skip(1).SelectMany(tabs => tabs.VisibleTabs).ToList();
+        Assert.Equal(8 * 140, outer.Count);
+        Assert.DoesNotContain(outer, cell => view.Overlaps(Box.Centred(cell.Node.ViewPosition, new Vector2(BoardInfo.TabWidth))));
+    }
+
     private static GameHost OpenForEditing(string document)
     {
         var game = GameHost.At(GameHost.EmptyScene);
