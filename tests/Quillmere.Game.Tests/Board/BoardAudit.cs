@@ -46,11 +46,18 @@ internal sealed class BoardAudit
 
     private static void CheckLinks(BoardTabs tabs)
     {
+        // Listed once each, and exactly the tokens that stand on the sub-board.
+        var standing = tabs.Node.Children.Select(node => node.Find<Token>()).OfType<Token>().ToHashSet();
+        Assert.True(standing.SetEquals(tabs.TokenList) && standing.Count == tabs.TokenList.Count, tabs.Node.Name);
         foreach (var cell in tabs.Cells)
-            Assert.True(cell.Token == null || (cell.Token.Anexasdoem == cell && cell.Token.Tabs == tabs), cell.Node.Name);
+        {
+            Assert.True(
+                cell.Token == null || (cell.Token.Anexasdoem == cell && cell.Token.Tabs == tabs && standing.Contains(cell.Token)),
+                cell.Node.Name);
+        }
+
         foreach (var token in tabs.TokenList)
             Assert.True(token.Tabs == tabs && token.Node.Parent == tabs.Node && IsHeldByItsCell(token));
-        Assert.Equal(tabs.Node.Children.Count(node => node.Find<Token>() != null), tabs.TokenList.Count);
         Assert.True(tabs.LevelItemsList.SequenceEqual(tabs.TokenList.Where(token => token.Info.IsLevelItem)));
         Assert.True(tabs.ImpList.SequenceEqual(tabs.TokenList.Where(token => token.Info.TipoToken == TipoToken.Imp)));
 
