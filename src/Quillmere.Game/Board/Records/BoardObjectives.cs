@@ -33,11 +33,14 @@ public sealed class BoardObjectives
         && Grass.Completed && Ice.Completed && Imp.Completed && Metal.Completed && Rock.Completed && StoneLava.Completed
         && Token1.Completed && Token2.Completed && Token3.Completed && Token4.Completed && Token5.Completed;
 
-    /// <summary>Gives the objectives their gold values, which a level file does not carry.</summary>
+    /// <summary>Gives the objectives their gold values, which a level file does not carry. Grass keeps its own.</summary>
     public void Start()
     {
         foreach (var objective in All)
-            objective.GoldValue = objective == GoldTile ? GoldTileValue : 1;
+        {
+            if (objective != Grass)
+                objective.GoldValue = objective == GoldTile ? GoldTileValue : 1;
+        }
     }
 
     /// <summary>The objective that a piece of this kind counts for when it leaves the board.</summary>
