@@ -41,6 +41,19 @@ public class LevelFileTests
         Assert.Equal((false, 0), (game.CellAt(4, 1).Visible, Board.board.Info.TotalBox));
     }
 
+    [Fact]
+    public void A_level_is_read_as_the_difficulty_asked_for_and_saved_under_that_name()
+    {
+        var expert = LevelSketch.Parse("r g b y p", 7).Expert;
+        using var game = OpenForEditing(expert);
+        Assert.False(Board.board.Info.Expert);
+
+        game.Files.Delete(LevelFile.EditorPath(7, expert: false));
+        new BoardSaveLoad(Board.board).Save();
+        Assert.True(game.Files.Exists(LevelFile.EditorPath(7, expert: false)));
+        Assert.False(game.Files.Exists(LevelFile.EditorPath(7, expert: true)));
+    }
+
     [Theory]
     [InlineData("{\"BoardTabsCenter\":[", "{", "cannot be used")]
     [InlineData("\"Coluna\":2", "\"Coluna\":16", "outside the grid")]
