@@ -65,6 +65,44 @@ public class GravityTests
         Assert.Equal((2, 2), (Board.board.LevelItems.Items[0].QtdeCompleted, game.TimesPlayed("levelitem_found")));
     }
 
+    // The spawners' jitter makes the first item's place a matter of chance, so a few plays are watched.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void Items_wait_for_four_new_gems_then_come_two_seconds_apart_and_no_more_than_a_sub_board_may_hold(int seed)
+    {
+        var gems = string.Join(' ', Enumerable.Repeat(".", 14));
+        var sketch = new Sketch("items quill 9", "maxitems 2", gems, gems.Replace('.', 'B')) { Options = new() { Seed = seed } };
+        using var game = sketch.Start();
+        var tabs = Board.board.TabsCenter;
+        var known = tabs.TokenList.Select(token => (token, token.Life)).ToHashSet();
+        var (gemsBeforeFirstItem, most, arrivals) = (0, 0, new List<double>());
+        game.Stepped += () =>
+        {
+            foreach (var token in tabs.TokenList.Where(token => known.Add((token, token.Life))))
+            {
+                if (token.Info.IsLevelItem)
+                    arrivals.Add(Time.Now);
+                else if (arrivals.Count == 0)
+                    gemsBeforeFirstItem++;
+            }
+
+            most = Math.Max(most, tabs.LevelItemsList.Count);
+        };
+        game.Wait(2.5f);
+        for (var i = 0; i < 20; i++)
+        {
+            for (var column = 1; column <= 14; column++)
+                game.Blast(column, 1);
+            game.Wait(0.5f);
+        }
+
+        Assert.True(gemsBeforeFirstItem >= 4, $"{gemsBeforeFirstItem} gems came before the first item");
+        Assert.Equal(2, most);
+        Assert.All(arrivals.Zip(arrivals.Skip(1)), pair => Assert.True(pair.Second - pair.First > 2));
+    }
+
     [Fact]
     public void An_item_that_hops_to_another_sub_board_is_collected_there_and_wins_the_level()
     {
