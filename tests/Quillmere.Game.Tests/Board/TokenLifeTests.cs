@@ -25,4 +25,28 @@ public class TokenLifeTests
         Assert.DoesNotContain(gem.Picture.Children[0].Children, part => part.Active && part != gem.tokenSprite);
         Assert.Equal($"Token_{gem.tokenname}", gem.Node.Name);
     }
+
+    [Fact]
+    public void A_gem_fades_out_falls_a_cell_in_ten_frames_and_bounces_four_frames_after_it_lands()
+    {
+        using var game = Sketch.PlayWithoutRefill("r", "g");
+        var (gem, below) = (game.TokenAt(1, 1)!, game.CellAt(1, 2));
+        var (frame, diedAt, fellFrom, landedAt, bouncedAt) = (0, 0, 0, 0, 0);
+        var dying = below.Token!;
+        game.Stepped += () =>
+        {
+            frame++;
+            diedAt = diedAt == 0 && !BoardItems.Pool.IsSpawned(dying.Node) ? frame : diedAt;
+            fellFrom = fellFrom == 0 && gem.Caindo ? frame : fellFrom;
+            landedAt = landedAt == 0 && fellFrom > 0 && !gem.Caindo ? frame : landedAt;
+            bouncedAt = bouncedAt == 0 && gem.Quicando ? frame : bouncedAt;
+        };
+        game.Blast(1, 2).Wait(1);
+
+        // A fifth of a second to fade, give or take the frame of the blast; then 65 units at 400 a second.
+        Assert.InRange(diedAt, 12, 13);
+        Assert.Equal((10, 4), (landedAt - fellFrom + 1, bouncedAt - landedAt));
+        Assert.Equal((below, below.Node.Position), (gem.Anexasdoem, gem.Node.Position));
+        Assert.Equal(1, game.TimesPlayed("sfx_token_move"));
+    }
 }
