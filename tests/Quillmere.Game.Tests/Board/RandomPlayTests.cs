@@ -9,7 +9,7 @@ public class RandomPlayTests
     private const int Rows = 8;
 
     private static readonly string[] None = [];
-    private static readonly string[] Pieces = "- - _ B R M L I E N Ed Eo Et D O T Q C X1 & * $ $, 1 B$".Split(' ');
+    private static readonly string[] Pieces = "- - _ ! B R M L I E N E' Ed Eo Et D O T Q C X1 & * *' $ $, 1 B$".Split(' ');
 
     [Fact]
     public void The_board_stays_whole_and_comes_to_rest() => Gen.Int.Sample(Play, iter: 25, threads: 1);
