@@ -141,6 +141,20 @@ public sealed class SaveFileTests
             Main.main.SaveData.LevelRankingList[0].LevelRankingInfo.Select(entry => entry.Name));
     }
 
+    [Theory]
+    [InlineData("""[null,{"Name":"Ada"},{"Name":"Bo"}]""", 2, "Bo")]
+    [InlineData("""[{"Name":"Ada"},7,{"Name":"Bo"}]""", 2, "Bo")]
+    [InlineData("""[{"Name":"Ada"},"x",{"Name":"Bo"}]""", 0, "Ada")]
+    [InlineData("""[{"Name":"Ada"},null]""", 1, "Ada")]
+    [InlineData("""[null]""", 0, null)]
+    public void A_profile_that_is_dropped_as_damaged_does_not_hand_the_game_to_another(
+        string profiles, int active, string? stillActive)
+    {
+        var data = SaveFormat.Read($$"""{"ActivePlayerIndex":{{active}},"playerList":{{profiles}}}""");
+
+        Assert.Equal(stillActive, data.ActivePlayer?.Name);
+    }
+
     [Fact]
     public void Losing_the_focus_saves_and_the_run_of_levels_starts_again_with_the_game()
     {

@@ -21,6 +21,7 @@ public static class SaveFormat
     public static SaveData Read(string text)
     {
         var root = JsonNode.Parse(text, default, new() { AllowDuplicateProperties = false });
+        KeepTheActiveProfile(root);
         var data = Prune(root, typeof(SaveData))
             ? root.Deserialize<SaveData>(Options)!
             : throw new JsonException("It holds no object");
@@ -28,6 +29,20 @@ public static class SaveFormat
         data.playerList.ForEach(profile => Repair(profile.SaveData));
         data.LevelRankingList.ForEach(Repair);
         return data;
+    }
+
+    // A profile that is no record is dropped from the list, so the index of the active one counts only those that stay;
+    // when the active one itself is dropped, the first that stays takes its place, as in the main menu.
+    private static void KeepTheActiveProfile(JsonNode? root)
+    {
+        if (root is not JsonObject save || save["playerList"] is not JsonArray profiles
+            || save["ActivePlayerIndex"] is not JsonValue index
+            || !index.TryGetValue(out int active) || active < 0 || active >= profiles.Count)
+            return;
+
+        save["ActivePlayerIndex"] = profiles[active] is JsonObject
+            ? profiles.Take(active).Count(profile => profile is JsonObject)
+            : 0;
     }
 
     // Removes from a value all that does not fit its type, and tells whether the value itself does.
