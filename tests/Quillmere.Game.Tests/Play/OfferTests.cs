@@ -18,6 +18,21 @@ public class OfferTests
     }
 
     [Fact]
+    public void A_count_up_ends_with_its_level()
+    {
+        using var game = RunOut(GameMode.gmChallenge, diamonds: 20);
+        var left = Board.board;
+        game.Click("offer_buy");
+        game.Interface.RestartLevel();
+        game.WaitForScene("level");
+        game.Run(1);
+
+        // The first move may come while the old board fades out.
+        Assert.InRange(left.Info.MovementsLimit, 1, 2);
+        Assert.Equal((1, false), (Board.board.Info.MovementsLimit, game.Interface.Playing));
+    }
+
+    [Fact]
     public void Too_few_diamonds_buy_nothing()
     {
         using var game = RunOut(GameMode.gmChallenge, diamonds: 19);
@@ -59,6 +74,22 @@ public class OfferTests
         game.Stepped += () => Assert.False(game.Interface.formNoMovesLeft.IsOpen);
         game.MatchReds();
         game.CellAt(1, 3).CannonFire();
+
+        game.WaitForResult();
+    }
+
+    [Fact]
+    public void A_sword_swung_as_the_board_comes_to_rest_can_still_win()
+    {
+        using var game = new Sketch("goals r 4", "moves 1", "r r b r - g g y g - r")
+        {
+            Spawns = false,
+            Profile = profile => profile.Own(LevelPowerUps.Sword, 1),
+        }.Start();
+        game.MatchReds();
+        game.RunUntil(() => Board.board is { LastMovementTickCount: > 0.8f, EstaTudoRealmenteParado: true });
+        game.Stepped += () => Assert.False(game.Interface.formNoMovesLeft.IsOpen);
+        game.Use(LevelPowerUps.Sword, (11, 1));
 
         game.WaitForResult();
     }
