@@ -59,8 +59,9 @@ public sealed class Level : Behaviour
     {
         var (number, expert) = LevelDue();
 
-        // Past the last level the game goes round again.
-        return BoardSaveLoad.Load(number, expert) || (number > PlayerSaveData.LastLevel && BoardSaveLoad.Load(1, expert));
+        // Past the last level the game goes round again; a level under test is the designer's own, and is not swapped.
+        return BoardSaveLoad.Load(number, expert)
+            || (number > PlayerSaveData.LastLevel && !BoardEditor.Running && BoardSaveLoad.Load(1, expert));
     }
 
     private static void Begin()

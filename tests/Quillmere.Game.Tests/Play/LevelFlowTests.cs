@@ -160,4 +160,18 @@ public class LevelFlowTests
         game.WaitForScene("village");
         Assert.Equal((12, 1, false), (game.Profile.Level, game.Profile.UnlockedLevel, game.Profile.LevelInfo(12).Played));
     }
+
+    [Fact]
+    public void A_level_under_test_that_cannot_be_read_leads_back_to_the_editor()
+    {
+        using var game = new GameHost(EditorHands.Options);
+        game.ChooseSlot("Save as", 112);
+        game.Click("Test play");
+        game.Files.Delete(LevelFile.EditorPath(112, false));
+        game.RunUntil(() => game.ShowsText("Level 112 could not be read"));
+
+        game.Click("ok");
+        game.WaitForScene("editor");
+        Assert.Equal((112, false), (game.Profile.Level, game.Profile.LevelInfo(112).Played));
+    }
 }
