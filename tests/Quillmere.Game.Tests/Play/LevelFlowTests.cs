@@ -134,6 +134,7 @@ public class LevelFlowTests
     [Theory]
     [InlineData(101, 101, 1)]
     [InlineData(0, 7, 7)]
+    [InlineData(-3, 101, 100)]
     public void A_profile_outside_the_levels_is_brought_back_into_them(int level, int unlocked, int played)
     {
         using var game = GameHost.At("level", profile => (profile.Level, profile.UnlockedLevel) = (level, unlocked));
