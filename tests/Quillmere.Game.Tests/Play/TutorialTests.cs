@@ -26,6 +26,42 @@ public class TutorialTests
         Assert.False(ui.HelpMask.Active || ui.ArrowHelp.Node.Active);
     }
 
+    public static TheoryData<string> Lessons => [.. Lesson.All.Select(lesson => lesson.Key)];
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void A_lesson_on_its_own_level_shows_what_it_speaks_of_beside_its_card(string key)
+    {
+        var lesson = Lesson.All.Single(lesson => lesson.Key == key);
+        using var game = GameHost.At("level", profile =>
+        {
+            (profile.Level, profile.GameMode) = (lesson.Level, key == "help_time" ? GameMode.gmTimed : GameMode.gmChallenge);
+            profile.Help.AddRange(Lesson.All.Where(other => other != lesson).Select(other => other.Key));
+        });
+        game.WaitForPlay();
+        Board.board.Statistics.Movements = 6;
+        if (key == "help_multipleboards")
+            Board.board.TabsCenter.TokenList.FindAll(token => token.Info.IsEarth).ForEach(token => token.Despawn());
+
+        game.WaitFor(game.Interface.formHelp.Dialog);
+        var ui = game.Interface;
+        var card = ((Widget)ui.formHelp.labelHelp.Parent!).ViewBounds;
+        var lifted = lesson.Lifts(Board.board.ActiveBoardTabs).ToList();
+        Assert.True(lifted.Count > 0 || lesson.Hole != null, "it shows nothing");
+        Assert.All(lifted, piece => Assert.Equal(Layers.UIGlobal, piece.WorldLayer));
+
+        List<Vector2> shown = [.. lifted.Select(piece => piece.ViewPosition)];
+        if (lesson.Hole != null)
+            shown.Add(ui.HelpMask.ViewBounds.Centre);
+        if (lesson.Arrow != null)
+            shown.Add(ui.ArrowHelp.Node.ViewPosition);
+        if (lesson.ShowsFirstSwap)
+            shown.Add(ui.HintArrow.Node.ViewPosition);
+
+        var view = Box.Centred(Vector2.Zero, new Vector2(1366, 768));
+        Assert.All(shown, point => Assert.True(view.Contains(point) && !card.Contains(point), $"{point} against {card}"));
+    }
+
     [Fact]
     public void Trying_the_board_puts_a_tip_away_but_does_not_answer_the_first_question()
     {

@@ -12,7 +12,8 @@ public sealed partial record Lesson
         new(1, "help_multipleboards", new(100, 100))
         {
             IsDue = () => Board.board.TabsCenter.BoardCompleted,
-            Hole = Around(12, -420, 300, 200),
+            // Round the arrow that leads down, where the tutorial arrow stands too.
+            Hole = Around(8, -317, 300, 200),
             Lifts = Cells(cell => cell.BoardTabNavigator != BoardTabNavigator.None, cell => cell.Node),
         },
         new(2, "help_goldentile", new(-50, -225))
