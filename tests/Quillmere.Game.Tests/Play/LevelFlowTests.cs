@@ -76,6 +76,32 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Goals_that_the_bar_does_not_show_hold_nothing_back_and_each_shown_one_pays_once()
+    {
+        using var game = new Sketch("goals r 3 gold grass 2 imp 1 box 1", "r$ r$ b r - B - g g y g")
+        {
+            Spawns = false,
+            Profile = profile => profile.Own(LevelPowerUps.Axe, 1),
+        }.Start();
+        var bar = LevelObjectives.instance!;
+        Assert.Equal(
+            [("golden_tile", 2), ("token1", 3), ("box", 1)],
+            bar.Objectives.Select(counter => (counter.ObjectiveSprite.SpriteName, (int)counter.Value)));
+        Assert.Equal(["2", "3", "1"], bar.ObjectivesLevelStart.FindAll<LevelStartObjective>().Select(icon => icon.label.Text));
+
+        game.MatchReds();
+        game.Run(3);
+        Assert.Equal([true, true, false], bar.Objectives.Select(counter => counter.Completed.Active));
+        Assert.InRange(Board.board.Statistics.Score, 10000, 10200);
+
+        game.Aim(LevelPowerUps.Axe, (6, 1));
+        game.MouseUp();
+        game.RunUntil(() => bar.Objectives[2].Completed.Active);
+        Assert.InRange(Board.board.Statistics.Score, 15000, 15200);
+        Assert.Equal([2, 3, 1, 0], game.WaitForResult().Objectives.Select(slot => slot.Total));
+    }
+
+    [Fact]
     public void The_summary_shows_the_first_four_of_many_objectives()
     {
         using var game = SmallLevel.Play(profile: null, "goals r 1 g 2 b 3 y 4 p 5");
