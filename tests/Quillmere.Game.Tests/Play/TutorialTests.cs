@@ -78,6 +78,19 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_first_cannon_is_pointed_out_once_even_to_a_profile_without_help()
+    {
+        using var game = GameHost.At("level", profile => (profile.Level, profile.ShowHelp) = (4, false));
+        game.WaitForPlay();
+        Assert.True(game.Interface.ArrowCannon.Node.Active && game.Profile.AlreadyShowedArrowCannon);
+
+        game.Interface.RestartLevel();
+        game.WaitForScene("level");
+        game.WaitForPlay();
+        Assert.False(game.Interface.ArrowCannon.Node.Active);
+    }
+
+    [Fact]
     public void Declining_the_tutorial_silences_it()
     {
         using var game = GameHost.At("level");
