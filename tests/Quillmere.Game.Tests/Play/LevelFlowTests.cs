@@ -101,6 +101,23 @@ public class LevelFlowTests
         Assert.Equal([2, 3, 1, 0], game.WaitForResult().Objectives.Select(slot => slot.Total));
     }
 
+    [Theory]
+    [InlineData(false, 5.22)]
+    [InlineData(true, 3.21)]
+    public void A_click_hurries_the_result_but_not_its_score(bool hurried, double seconds)
+    {
+        using var game = SmallLevel.Play(profile => profile.GameMode = GameMode.gmRelaxed, "goals r 3");
+        var result = game.Interface.formLevelCompleted;
+        Board.board.Skip();
+        game.RunUntil(() => result.Node.Active);
+        var start = Time.Now;
+        if (hurried)
+            game.Click(new Vector2(0, 200));
+
+        game.RunUntil(() => result.CanAnimateRanking);
+        Assert.InRange(Time.Now - start, seconds - 0.1, seconds + 0.1);
+    }
+
     [Fact]
     public void The_summary_shows_the_first_four_of_many_objectives()
     {
