@@ -22,7 +22,9 @@ public sealed class Level : Behaviour
     public static string[] ForeseeBackground()
     {
         var (number, expert) = LevelDue();
-        return BoardSaveLoad.Read(number, expert, out _)?.Info.BackgroundPicture is { } picture ? [picture.Name] : [];
+        var document = BoardSaveLoad.Read(number, expert, out _)
+            ?? (GoesRoundFrom(number) ? BoardSaveLoad.Read(1, expert, out _) : null);
+        return document?.Info.BackgroundPicture is { } picture ? [picture.Name] : [];
     }
 
     protected override void OnStart()
@@ -58,11 +60,11 @@ public sealed class Level : Behaviour
     private static bool LoadDocument()
     {
         var (number, expert) = LevelDue();
-
-        // Past the last level the game goes round again; a level under test is the designer's own, and is not swapped.
-        return BoardSaveLoad.Load(number, expert)
-            || (number > PlayerSaveData.LastLevel && !BoardEditor.Running && BoardSaveLoad.Load(1, expert));
+        return BoardSaveLoad.Load(number, expert) || (GoesRoundFrom(number) && BoardSaveLoad.Load(1, expert));
     }
+
+    // Past the last level the game goes round again; a level under test is the designer's own, and is not swapped.
+    private static bool GoesRoundFrom(int number) => number > PlayerSaveData.LastLevel && !BoardEditor.Running;
 
     private static void Begin()
     {

@@ -187,6 +187,18 @@ public class LevelFlowTests
         Assert.True(game.ShowsText($"Level {played}"));
     }
 
+    [Theory]
+    [InlineData(101, 1)]
+    [InlineData(0, 7)]
+    [InlineData(12, 12)]
+    public void The_loading_prepares_the_background_of_the_level_that_will_be_played(int level, int played)
+    {
+        using var game = GameHost.At(GameHost.EmptyScene, profile => (profile.Level, profile.UnlockedLevel) = (level, 7));
+
+        var background = BoardSaveLoad.Read(played, false, out _)!.Info.BackgroundPicture!.Name;
+        Assert.Equal([background], Level.ForeseeBackground());
+    }
+
     [Fact]
     public void A_level_that_cannot_be_read_is_reported_and_not_won()
     {
