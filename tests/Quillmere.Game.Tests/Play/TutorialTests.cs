@@ -114,6 +114,17 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Without_help_a_new_power_up_is_unlocked_in_silence_and_given_nothing()
+    {
+        var axe = new PowerUpSave { PowerUp = LevelPowerUps.Axe, Unlocked = true };
+        using var game = SmallLevel.Play(profile => (profile.ShowHelp, profile.PowerUp) = (false, [axe]));
+        game.Run(6);
+
+        Assert.Equal(["help_axe"], game.Profile.Help);
+        Assert.Equal((0, false, false), (axe.Qtde, game.ButtonOf(LevelPowerUps.Axe).Locked.Active, Dialogs.HasModals));
+    }
+
+    [Fact]
     public void The_first_explosive_is_explained_once()
     {
         using var game = new Sketch("- - r", "r r b r") { Spawns = false, Profile = profile => profile.ShowHelp = true }.Start();
