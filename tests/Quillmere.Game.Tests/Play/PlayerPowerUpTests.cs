@@ -127,6 +127,19 @@ public class PlayerPowerUpTests
     }
 
     [Fact]
+    public void A_shop_closed_without_a_purchase_still_saves()
+    {
+        using var game = Holding(Axe, SmallLevel.TwoSwaps, stock: 0);
+        game.Click("BuyAxe");
+        game.WaitForInput();
+        game.Profile.Score = 4321;
+        game.Press(Key.Escape);
+        game.Run(1);
+
+        Assert.Equal((4321, false), (game.Saved.playerList[0].SaveData.Score, Dialogs.HasModals));
+    }
+
+    [Fact]
     public void A_shop_that_is_opened_again_at_once_shows_its_prices_and_not_the_last_shortfall()
     {
         using var game = Holding(Axe, SmallLevel.TwoSwaps, stock: 0);
