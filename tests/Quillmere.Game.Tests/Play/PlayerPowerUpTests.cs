@@ -79,6 +79,24 @@ public class PlayerPowerUpTests
     }
 
     [Fact]
+    public void A_button_is_ready_while_it_has_stock_and_greets_only_a_unit_that_comes_during_play()
+    {
+        using var game = Holding(Sword, SmallLevel.TwoSwaps);
+        var sword = game.ButtonOf(Sword);
+        game.Run(1);
+        Assert.Equal((true, "1", 0), (sword.ReadyForUse, sword.labelQtde.Text, game.TimesPlayed("sfx-powerupready")));
+
+        sword.PowerUpSave.Qtde = 0;
+        game.MatchReds();
+        game.Run(1);
+        Assert.Equal((false, "+", false), (sword.ReadyForUse, sword.labelQtde.Text, sword.PowerFill.Active));
+
+        sword.PowerUpSave.Qtde = 2;
+        game.Run(0.1f);
+        Assert.Equal((true, "2", 1), (sword.ReadyForUse, sword.labelQtde.Text, game.TimesPlayed("sfx-powerupready")));
+    }
+
+    [Fact]
     public void The_whirlwind_waits_for_a_still_board()
     {
         using var game = Holding(Whirlwind, SmallLevel.TwoSwaps);
