@@ -28,6 +28,23 @@ public class PlayerPowerUpTests
     }
 
     [Fact]
+    public void A_locked_power_up_can_be_neither_used_nor_bought()
+    {
+        using var game = new Sketch("r - g g y g")
+        {
+            Spawns = false,
+            Profile = profile => profile.PowerUp.Add(new PowerUpSave { PowerUp = Sword, Qtde = 3 }),
+        }.Start();
+        var sword = game.ButtonOf(Sword);
+        game.Use(Sword, (1, 1));
+        Assert.Equal((TipoToken.Token, 3, true), (game.KindAt(1, 1), sword.PowerUpSave.Qtde, sword.Locked.Active));
+
+        Assert.Null(game.FindPressable("BuySword"));
+        sword.BuyMore();
+        Assert.False(Dialogs.HasModals);
+    }
+
+    [Fact]
     public void The_axe_frees_a_frozen_gem_and_digs_a_nugget_once()
     {
         using var game = Holding(Axe, "r* - N - g g y g", stock: 2);
