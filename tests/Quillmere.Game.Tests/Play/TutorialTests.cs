@@ -33,17 +33,7 @@ public class TutorialTests
     public void A_lesson_on_its_own_level_shows_what_it_speaks_of_beside_its_card(string key)
     {
         var lesson = Lesson.All.Single(lesson => lesson.Key == key);
-        using var game = GameHost.At("level", profile =>
-        {
-            (profile.Level, profile.GameMode) = (lesson.Level, key == "help_time" ? GameMode.gmTimed : GameMode.gmChallenge);
-            profile.Help.AddRange(Lesson.All.Where(other => other != lesson).Select(other => other.Key));
-        });
-        game.WaitForPlay();
-        Board.board.Statistics.Movements = 6;
-        if (key == "help_multipleboards")
-            Board.board.TabsCenter.TokenList.FindAll(token => token.Info.IsEarth).ForEach(token => token.Despawn());
-
-        game.WaitFor(game.Interface.formHelp.Dialog);
+        using var game = OnItsLevel(lesson);
         var ui = game.Interface;
         var card = ((Widget)ui.formHelp.labelHelp.Parent!).ViewBounds;
         var lifted = lesson.Lifts(Board.board.ActiveBoardTabs).ToList();
@@ -60,6 +50,17 @@ public class TutorialTests
 
         var view = Box.Centred(Vector2.Zero, new Vector2(1366, 768));
         Assert.All(shown, point => Assert.True(view.Contains(point) && !card.Contains(point), $"{point} against {card}"));
+    }
+
+    [Fact]
+    public void The_lesson_on_chests_lights_the_chest_among_the_goals()
+    {
+        using var game = OnItsLevel(Lesson.All.Single(lesson => lesson.Key == "help_chest"));
+        var hole = game.Interface.HelpMask.ViewBounds;
+
+        Assert.Equal(
+            [true, false, false, false],
+            LevelObjectives.instance!.Objectives.Select(counter => hole.Contains(counter.ObjectiveSprite.ViewPosition)));
     }
 
     [Fact]
@@ -135,5 +136,22 @@ public class TutorialTests
 
         Assert.Equal(["Bonus_PoweUp"], game.Profile.Help);
         Assert.False(Dialogs.HasModals);
+    }
+
+    /// <summary>Opens a lesson on its own level, as its player would meet it.</summary>
+    private static GameHost OnItsLevel(Lesson lesson)
+    {
+        var game = GameHost.At("level", profile =>
+        {
+            (profile.Level, profile.GameMode) = (lesson.Level, lesson.Key == "help_time" ? GameMode.gmTimed : GameMode.gmChallenge);
+            profile.Help.AddRange(Lesson.All.Where(other => other != lesson).Select(other => other.Key));
+        });
+        game.WaitForPlay();
+        Board.board.Statistics.Movements = 6;
+        if (lesson.Key == "help_multipleboards")
+            Board.board.TabsCenter.TokenList.FindAll(token => token.Info.IsEarth).ForEach(token => token.Despawn());
+
+        game.WaitFor(game.Interface.formHelp.Dialog);
+        return game;
     }
 }

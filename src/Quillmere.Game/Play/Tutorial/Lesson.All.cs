@@ -25,7 +25,8 @@ public sealed partial record Lesson
         AboutTheLimit("help_time", GameMode.gmTimed),
         new(3, "help_chest", new(50, -100))
         {
-            Hole = Around(30, 350, 250, 250),
+            // Round the chest's counter, the first of the objectives bar.
+            Hole = Around(-100, 348, 200, 150),
             Arrow = Down(75, 140, bob: 50),
             Lifts = Kind(TipoToken.LevelItem),
         },
