@@ -198,6 +198,35 @@ public sealed class ApplicationTests
         Assert.Equal((0, "115"), (DiamondBonus.DiamondsAnimating, counter.Text));
     }
 
+    [Fact]
+    public void Counters_roll_to_a_new_number_in_a_second_and_jump_when_told_to()
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        var counted = new AnimatedValue();
+        var rolled = new labelCounter();
+        var (score, coins) = (new Label(TextStyles.Body).With(counted), new Label(TextStyles.Body).With(rolled));
+        Scenes.Active.Add(score);
+        Scenes.Active.Add(coins);
+
+        counted.SetValue(10);
+        rolled.Value = 1;
+        Assert.Equal(("10", "1"), (score.Text, coins.Text));
+
+        counted.SetValue(20);
+        rolled.Value = 2.1f;
+        game.Run(0.5f);
+        Assert.InRange(counted.CurrentValue, 11, 19);
+        game.Run(0.6f);
+        Assert.Equal(("20", "3"), (score.Text, coins.Text));
+
+        // Halves go to the even number.
+        foreach (var (value, shown) in (ReadOnlySpan<(float, string)>)[(2.5f, "2"), (3.5f, "4")])
+        {
+            counted.SetValue(value, CancelAnimation: true);
+            Assert.Equal(shown, score.Text);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

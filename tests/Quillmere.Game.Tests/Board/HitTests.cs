@@ -88,6 +88,77 @@ public class HitTests
         Assert.Equal((cells, 0), (Objectives.Chain.QtdeCompleted, Statistics.Movements));
     }
 
+    // Hundredths of a second until each cell around the power-up burns; the middle is when the power-up itself goes.
+    [Theory]
+    [InlineData("D", true, ". . . . . . .|. . . . . . .|. . . 1 . . .|. . 1 1 1 . .|. . . 1 . . .|. . . . . . .|. . . . . . .")]
+    [InlineData("O", true, ". . . . . . .|. . . . . . .|. . 2 1 2 . .|. . 1 3 1 . .|. . 3 1 3 . .|. . . . . . .|. . . . . . .")]
+    [InlineData("O", false, ". . . . . . .|. . . 2 . . .|. . 2 1 2 . .|. 4 1 4 1 4 .|. . 3 1 3 . .|. . . 2 . . .|. . . . . . .")]
+    [InlineData("T", true, ". . . . . . .|. . . 2 . . .|. . 2 1 2 . .|. 4 1 4 1 4 .|. . 3 1 3 . .|. . . 2 . . .|. . . . . . .")]
+    [InlineData("T", false, ". . . 3 . . .|. . 5 2 5 . .|. 7 2 1 2 7 .|9 4 1 9 1 4 9|. 8 3 1 3 8 .|. . 6 2 6 . .|. . . 3 . . .")]
+    public void Each_side_of_a_blast_catches_fire_cell_after_cell_and_the_power_up_goes_with_the_last(
+        string powerUp, bool expert, string delays)
+    {
+        var gems = Enumerable.Range(0, 7).Select(row => string.Join(' ', Enumerable.Range(row, 7).Select(i => "rg"[i % 2])));
+        using var game = new Sketch([.. gems, $"put 4 4 {powerUp}"])
+        {
+            Spawns = false,
+            Profile = profile => profile.Difficulty = expert ? Difficulty.Expert : Difficulty.Casual,
+        }.Start();
+        game.TokenAt(4, 4)!.ExplodePowerUp();
+        Assert.Equal(
+            delays.Split('|'),
+            Enumerable.Range(1, 7).Select(row => string.Join(' ', Enumerable.Range(1, 7).Select(column => Delay(column, row)))));
+
+        // A cell's token is kept from matching until it burns, and the power-up's own cell from filling until it goes.
+        string Delay(int column, int row)
+        {
+            if ((column, row) == (4, 4))
+                return Hundredths(game.CellAt(4, 4).FallBlockedTickCount - 1);
+            return game.TokenAt(column, row) is { BlockedMatchTickCount: > 0 } gem
+                ? Hundredths(gem.BlockedMatchTickCount - 0.1f)
+                : ".";
+        }
+
+        static string Hundredths(float seconds) => $"{MathF.Round(seconds * 100)}";
+    }
+
+    // On a level played again every item is dressed as a bag of gold, chests too.
+    [Theory]
+    [InlineData("r$", false, 50)]
+    [InlineData("r$", true, 5)]
+    [InlineData("N'", false, 50)]
+    [InlineData("N'", true, 5)]
+    [InlineData("C", false, 1000)]
+    [InlineData("C", true, 0)]
+    public void A_level_played_again_pays_a_tenth_for_gold_and_nuggets_and_nothing_for_a_chest(
+        string mark, bool replay, int coins)
+    {
+        using var game = new Sketch($"{mark} g b y")
+        {
+            Spawns = false,
+            Profile = profile =>
+            {
+                if (replay)
+                    profile.LevelInfo(Sketch.Level).SetCompleted(profile.Difficulty);
+            },
+        }.Start();
+        game.Blast(1, 1).Settle();
+        Assert.Equal(coins, Statistics.Coins);
+    }
+
+    [Fact]
+    public void A_power_up_just_made_cannot_be_set_off()
+    {
+        using var game = Sketch.PlayWithoutRefill("r g b y");
+        var dynamite = game.CellAt(1, 1).SpawnToken(fadeIn: false, TipoToken.PowerUp_Dynamite);
+        game.Wait(0.4f);
+        dynamite.ExplodePowerUp();
+        Assert.False(dynamite.Blocked);
+        game.Wait(0.2f);
+        dynamite.ExplodePowerUp();
+        Assert.True(dynamite.Blocked);
+    }
+
     [Fact]
     public void Power_ups_set_each_other_off_once_and_spare_lava_and_keys()
     {

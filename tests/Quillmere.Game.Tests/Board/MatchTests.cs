@@ -16,6 +16,24 @@ public class MatchTests
         Assert.Equal((score, 1, 1), (Statistics.Score, Statistics.Movements, Statistics.Matchs));
     }
 
+    [Theory]
+    [InlineData(30, 1, true, "+30", 30, "Board")]
+    [InlineData(40, 1.5f, true, "+60 x 1.5", 60, "Board")]
+    [InlineData(45, 1.5f, false, "+67.5 x 1.5", 67, "UIGlobal")]
+    public void A_score_popup_shows_and_credits_its_points_times_the_multiplier(
+        int score, float multiplier, bool onBoard, string shown, int credited, string layer)
+    {
+        using var game = Sketch.PlayWithoutRefill("r g b");
+        var before = (Statistics.Score, Profile.Score);
+        ScoreEffect.Spawn(score, Vector2.Zero, multiplier, onBoard);
+        var popup = Scenes.Root.FindAll<ScoreEffect>().Single(popup => popup.Node.Active);
+        var texts = popup.labelMultiplier.Active ? $"{popup.label.Text} {popup.labelMultiplier.Text}" : popup.label.Text;
+        Assert.Equal((shown, layer), (texts, popup.Node.Layer!.Name));
+        Assert.Equal((credited, credited), (Statistics.Score - before.Item1, Profile.Score - before.Item2));
+        game.Run(2.1f);
+        Assert.False(popup.Node.Active);
+    }
+
     [Fact]
     public void Crossing_lines_are_one_match()
     {
@@ -85,6 +103,36 @@ public class MatchTests
         game.TapCell(3, 1).Settle().Shows("_ _ _ b");
 
         static Token? Selected(GameHost _) => Board.board.TokenTouch1;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_power_up_goes_off_when_swapped_without_a_line_or_tapped_twice_and_costs_no_move(bool tapped)
+    {
+        using var game = Sketch.PlayWithoutRefill("r D g", "b y p");
+        if (tapped)
+            game.TapCell(2, 1).TapCell(2, 1);
+        else
+            game.Drag((2, 1), (2, 2));
+        game.Settle().Shows("_ _ _", tapped ? "b _ p" : "r _ g");
+        Assert.Equal((0, 1, 0), (Statistics.Movements, game.TimesPlayed("sfx_dynamite"), game.TimesPlayed("sfx-wrong-move")));
+    }
+
+    [Fact]
+    public void A_selection_does_not_swap_with_a_token_of_another_sub_board()
+    {
+        using var game = new Sketch("r r b r - p", "put 6 10 v", "board down at 1 1", "- - - - - g y b")
+        {
+            Spawns = false,
+            Profile = profile => profile.AlreadyCompletedFirstBoard = true,
+        }.Start();
+        var selected = game.TapCell(6, 1).TokenAt(6, 1);
+        game.ClickCell(6, 10).Wait(1.5f);
+        Assert.Equal(BoardTabPos.TabsDown, Board.board.BoardTabPos);
+        game.TapCell(7, 1).Settle();
+        Assert.Equal((game.TokenAt(7, 1), 0), (Board.board.TokenTouch1, Statistics.Movements));
+        Assert.Same(selected, Board.board.TabsCenter.BoardTabinColunaLinha(6, 1)!.Token);
     }
 
     [Fact]

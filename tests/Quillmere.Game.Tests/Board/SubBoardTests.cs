@@ -38,6 +38,45 @@ public class SubBoardTests
         Assert.Equal((BoardTabPos.TabsDown, 1), (Board.board.BoardTabPos, closed));
     }
 
+    [Theory]
+    [InlineData(BoardTabPos.TabsCenter, "Up Right", BoardTabPos.TabsUpRight)]
+    [InlineData(BoardTabPos.TabsUpRight, "Left", BoardTabPos.TabsUp)]
+    [InlineData(BoardTabPos.TabsUpRight, "Down", BoardTabPos.TabsRight)]
+    [InlineData(BoardTabPos.TabsUpRight, "Up", BoardTabPos.TabsUpRight)]
+    [InlineData(BoardTabPos.TabsDownLeft, "Left Down Up Right Right", BoardTabPos.TabsRight)]
+    [InlineData(BoardTabPos.TabsLeft, "Left Up Right Right Right", BoardTabPos.TabsUpRight)]
+    public void Arrows_lead_to_the_neighbours_in_the_three_by_three_and_no_further(
+        BoardTabPos from, string steps, BoardTabPos to)
+    {
+        var place = from;
+        foreach (var step in steps.Split(' ').Select(Enum.Parse<BoardTabNavigator>))
+            place = Board.PlaceBeside(place, step) ?? place;
+        Assert.Equal(to, place);
+    }
+
+    [Fact]
+    public void A_slide_blocks_the_arrows_for_a_second_and_a_slide_to_where_the_player_is_does_nothing()
+    {
+        using var game = new Sketch(TwoRooms) { Profile = profile => profile.AlreadyCompletedFirstBoard = true }.Start();
+        Board.board.SetActiveTab(BoardTabPos.TabsCenter);
+        Assert.False(MainBase.IsUiBlocked);
+
+        game.ClickCell(8, 8).Wait(0.5f).ClickCell(8, 3);
+        Assert.Equal(BoardTabPos.TabsDown, Board.board.BoardTabPos);
+        game.Wait(0.6f).ClickCell(8, 3);
+        Assert.Equal(BoardTabPos.TabsCenter, Board.board.BoardTabPos);
+    }
+
+    [Theory]
+    [InlineData("goals r 3", true)]
+    [InlineData("goals rock", false)]
+    public void A_sub_board_is_done_when_what_is_left_on_it_counts_for_nothing(string goals, bool completes)
+    {
+        using var game = Sketch.PlayWithoutRefill(goals, "R r b r g", "- - r - -");
+        game.Drag((3, 2), (3, 1)).Settle().Shows("R _ _ _ g", "- - b - -");
+        Assert.Equal(completes, Board.board.TabsCenter.BoardCompleted);
+    }
+
     [Fact]
     public void A_won_level_finishes_only_when_its_leftover_power_ups_and_its_last_counter_have_paid()
     {
@@ -61,6 +100,23 @@ public class SubBoardTests
 
         string Pieces(int column, int row) => string.Join(' ', game.CellAt(column, row).BorderSprites
             .Where(slot => slot.Active).Select(slot => slot.SpriteName).Prepend(game.CellAt(column, row).Border1)).Trim();
+    }
+
+    [Fact]
+    public void A_two_finger_swipe_pans_against_itself_within_bounds_and_a_double_tap_brings_the_view_back()
+    {
+        using var game = Sketch.Play("r r b r");
+        var camera = BoardCamera.instance!;
+        for (var i = 0; i < 40; i++)
+            camera.Swipe(new Gesture(default, Swipe: new Vector2(-30, 0)));
+        Assert.Equal(new Vector2(camera.RightBound, 0), camera.Node.WorldPosition);
+        for (var i = 0; i < 40; i++)
+            camera.Swipe(new Gesture(default, Swipe: new Vector2(0, 30)));
+        Assert.Equal(new Vector2(camera.RightBound, camera.UpBound), camera.Node.WorldPosition);
+
+        camera.DoubleTap(default);
+        game.Run(1.1f);
+        Assert.Equal(Vector2.Zero, camera.Node.Position);
     }
 
     [Fact]
