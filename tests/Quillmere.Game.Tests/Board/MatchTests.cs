@@ -81,15 +81,24 @@ public class MatchTests
         Assert.Equal((0, 1), (Statistics.Movements, game.TimesPlayed("sfx-wrong-move")));
     }
 
+    // A swap gives the tokens their new cells as it starts, a shuffle only as they land, just after the partner is hit.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void When_a_partner_dies_during_a_swap_the_other_ends_on_a_cell_of_its_own(int victim)
+    [InlineData(false, 1, "_ r")]
+    [InlineData(false, 2, "g _")]
+    [InlineData(true, 1, "_ g")]
+    [InlineData(true, 2, "r _")]
+    public void When_a_partner_dies_during_a_swap_or_a_shuffle_the_other_ends_on_a_cell_of_its_own(
+        bool shuffle, int victim, string left)
     {
         using var game = Sketch.PlayWithoutRefill("r g");
-        game.Drag((1, 1), (2, 1));
-        game.TokenAt(victim, 1)!.Mata(1, playSound: true, ignoreIfMoving: false);
-        game.Settle().Shows(victim == 1 ? "_ r" : "g _");
+        if (shuffle)
+            Board.board.FazShuffle(0, Vector2.Zero);
+        else
+            game.Drag((1, 1), (2, 1));
+        game.Wait(shuffle ? 3.6f : 0).TokenAt(victim, 1)!.Mata(1, playSound: true, ignoreIfMoving: false);
+        game.Settle().Shows(left);
+        var survivor = game.TokenAt(left.IndexOf('_') == 0 ? 2 : 1, 1)!;
+        Assert.Equal(survivor.Anexasdoem!.Node.Position, survivor.Node.Position);
     }
 
     [Fact]
