@@ -57,8 +57,10 @@ public class HitTests
         HitAll(pieces[1..]);
         Assert.Equal((7 * 200, 0), (Statistics.Score, Statistics.Coins));
 
+        // The last piece is hit again while it shakes, by a blast and by a gem beside it going.
         HitAll(pieces[..1]);
-        game.Blast(1, 1).Blast(1, 1).Wait(0.3f);
+        game.Blast(1, 1).Blast(1, 1).CellAt(1, 1).QuebraSeTiverAlgo(0);
+        game.Wait(0.3f);
         Board.board.TabsCenter.UpdateBigRockBorders();
         game.Settle();
         Assert.Equal((8 * 200, 200, true), (Statistics.Score, Statistics.Coins, Statistics.QuebrouBigRock));
