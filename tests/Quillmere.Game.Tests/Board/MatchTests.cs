@@ -129,6 +129,14 @@ public class MatchTests
     }
 
     [Fact]
+    public void A_selected_token_that_is_being_destroyed_is_not_swapped()
+    {
+        using var game = Sketch.PlayWithoutRefill("r g b y");
+        game.TapCell(1, 1).Blast(1, 1).TapCell(2, 1).Settle().Shows("_ g b y");
+        Assert.Equal((game.TokenAt(2, 1), 0), (Board.board.TokenTouch1, Statistics.Movements));
+    }
+
+    [Fact]
     public void A_selection_does_not_swap_with_a_token_of_another_sub_board()
     {
         using var game = new Sketch("r r b r - p", "put 6 10 v", "board down at 1 1", "- - - - - g y b")
