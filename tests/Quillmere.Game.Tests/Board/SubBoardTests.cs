@@ -77,14 +77,21 @@ public class SubBoardTests
         Assert.Equal(completes, Board.board.TabsCenter.BoardCompleted);
     }
 
-    [Fact]
-    public void A_won_level_finishes_only_when_its_leftover_power_ups_and_its_last_counter_have_paid()
+    // Without a gold tile to gather at the win, nothing else holds the finish back while the cannon's fuse burns, or while
+    // the counter runs down from the forty reds that it has been told of all at once.
+    [Theory]
+    [InlineData("r r b r - g D y - Eo|- - - - - - - - - D|put 14 10 _$!", 0, 30 + 5000 + 2 * 30)]
+    [InlineData("r r b r - D } = g y b p", 0, 30 + 5000 + 5 * 30)]
+    [InlineData("r r b r - g y", 40, 30 + 5000)]
+    public void A_won_level_finishes_only_when_its_leftover_power_ups_and_its_last_counter_have_paid(
+        string rows, int counted, int score)
     {
-        using var game = Sketch.PlayWithoutRefill("goals r 3", "r r b r - g D y - Eo", "- - - - - - - - - D", "put 14 10 _$!");
+        using var game = Sketch.PlayWithoutRefill([$"goals r {3 + counted}", .. rows.Split('|')]);
+        Objectives.Token1.QtdeCompleted = counted;
         Profile.GameMode = GameMode.gmRelaxed;
         game.Drag((4, 1), (3, 1)).RunUntil(() => !Board.board.isPlaying);
         var recorded = Profile.LevelInfo(Sketch.Level).Score;
-        Assert.Equal(30 + 5000 + 2 * 30, recorded);
+        Assert.Equal(score, recorded);
         var (name, parameters) = game.AnalyticsEvents[^1];
         Assert.Equal(
             ($"LevelCompleted - {Sketch.Level}", recorded, 1), (name, (int)parameters["Score"], (int)parameters["Movements"]));
