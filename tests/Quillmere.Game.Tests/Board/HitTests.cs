@@ -208,6 +208,17 @@ public class HitTests
     }
 
     [Fact]
+    public void A_cannon_is_not_fired_from_behind_nor_again_while_its_fuse_burns()
+    {
+        using var game = Sketch.PlayWithoutRefill("D g } = r y b");
+        game.ClickCell(1, 1).Wait(2.5f);
+        Assert.Equal(0, game.TimesPlayed("cannonstart"));
+
+        game.Blast(3, 1).Wait(1).Blast(4, 1).Settle();
+        Assert.Equal((1, 1), (game.TimesPlayed("cannonstart"), game.TimesPlayed("cannonfire")));
+    }
+
+    [Fact]
     public void A_cannon_ball_drops_out_of_a_portal_and_cannot_circle_in_one()
     {
         using var game = Sketch.PlayWithoutRefill("- - - x1 -", "- - - B -", "- - - - -", "} = _ i1 B");
