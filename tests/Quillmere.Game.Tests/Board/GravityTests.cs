@@ -125,6 +125,15 @@ public class GravityTests
     }
 
     [Fact]
+    public void A_key_over_another_lock_is_at_the_bottom_and_opens_its_own()
+    {
+        using var game = Sketch.PlayWithoutRefill("K2 - P2 g2", "P1 - - b1");
+        game.RunUntil(() => !Board.board.Key2Locked);
+        game.Wait(2.1f).Shows("_ - _ g", "P - - -");
+        Assert.True(Board.board.Key1Locked);
+    }
+
+    [Fact]
     public void A_key_without_a_lock_is_simply_collected()
     {
         using var game = Sketch.PlayWithoutRefill("K1");
