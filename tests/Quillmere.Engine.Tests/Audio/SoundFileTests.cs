@@ -1,3 +1,5 @@
+using NVorbis;
+
 namespace Quillmere.Engine.Tests;
 
 /// <summary>Checks the shipped files as the game's own decoder hears them.</summary>
@@ -16,6 +18,25 @@ public class SoundFileTests
                 || (!loops && Math.Abs((int)clip.Samples[^1]) > 100);
         });
         Assert.Empty(faults.ToList());
+    }
+
+    [Fact]
+    public void The_music_is_five_pieces_or_more_and_twelve_minutes_long_and_all_the_audio_fits_in_30_megabytes()
+    {
+        var pieces = SoundBank.Current.FilesOf("Music").Select(piece => Length(piece.Path)).ToList();
+        var bytes = Content.List("audio", "*").Sum(path => new FileInfo(path).Length);
+
+        Assert.InRange(pieces.Count, 5, int.MaxValue);
+        Assert.InRange(pieces.Sum(piece => piece.TotalMinutes), 12, double.MaxValue);
+        // The intro's cut-scene is five shots of six seconds.
+        Assert.InRange(Length(Content.PathOf("audio/intro_music.ogg")).TotalSeconds, 30, double.MaxValue);
+        Assert.InRange(bytes, 1, 30_000_000);
+
+        static TimeSpan Length(string path)
+        {
+            using var reader = new VorbisReader(path);
+            return reader.TotalTime;
+        }
     }
 
     [Fact]
