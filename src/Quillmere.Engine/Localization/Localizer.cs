@@ -71,11 +71,9 @@ public static class Localizer
     /// <returns>The languages of the file, in order.</returns>
     public static List<string> Import(string tabSeparated)
     {
-        var rows = tabSeparated.Split('\n').Select(line => line.TrimEnd('\r').Split('\t')).ToList();
-        var names = new List<string>();
-        foreach (var (column, name) in rows[0].Index().Skip(1).Where(heading => heading.Item is not ("Type" or "Desc" or "")))
+        var rows = Rows(tabSeparated);
+        foreach (var (column, name) in LanguageColumns(rows[0]))
         {
-            names.Add(name);
             if (!Languages.Exists(language => language.Name == name))
                 Languages.Add(new Language(name, "", ""));
 
@@ -83,8 +81,12 @@ public static class Localizer
                 TermsOf(name)[row[0]] = row[column].Replace("\\n", "\n");
         }
 
-        return names;
+        return [.. LanguageColumns(rows[0]).Select(heading => heading.Item)];
     }
+
+    /// <summary>The languages that <see cref="Import"/> would read from a text, which it leaves as it was.</summary>
+    public static List<string> LanguagesIn(string tabSeparated) =>
+        [.. LanguageColumns(Rows(tabSeparated)[0]).Select(heading => heading.Item)];
 
     /// <summary>Translates again every label that shows a term.</summary>
     public static void ApplyToLabels() => Scenes.Root.FindAll<Label>().ForEach(label => label.Retranslate());
@@ -109,6 +111,12 @@ public static class Localizer
 
         return terms;
     }
+
+    private static List<string[]> Rows(string tabSeparated) =>
+        [.. tabSeparated.Split('\n').Select(line => line.TrimEnd('\r').Split('\t'))];
+
+    private static IEnumerable<(int Index, string Item)> LanguageColumns(string[] headings) =>
+        headings.Index().Skip(1).Where(heading => heading.Item is not ("Type" or "Desc" or ""));
 
     private static Language ReadableFor(Language wanted)
     {

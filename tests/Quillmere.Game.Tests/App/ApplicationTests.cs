@@ -108,6 +108,8 @@ public sealed class ApplicationTests
 
     [Theory]
     [InlineData("Key\tEnglish\tPirate\r\nok\tOK\tAye\r\n", "Aye")]
+    [InlineData("Key\tType\tDesc\tEnglish\tPirate\nok\tText\t\tOK\tAye,\\nmatey\n", "Aye,\nmatey")]
+    [InlineData("Key\tEnglish\r\nok\tOkay\r\n", "OK")]
     [InlineData("nonsense", "OK")]
     [InlineData(null, "OK")]
     public void An_external_translation_replaces_the_texts_and_a_bad_one_changes_nothing(string? file, string ok)
@@ -126,6 +128,7 @@ public sealed class ApplicationTests
         folder.Delete(recursive: true);
 
         Assert.Equal(ok != "OK", imported);
+        Assert.Equal(ok, Localizer.Translate("ok"));
         Assert.True(game.ShowsText(ok));
     }
 

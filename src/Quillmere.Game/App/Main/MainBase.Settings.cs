@@ -86,9 +86,12 @@ public abstract partial class MainBase
         var path = Content.PathOf(Config.GameLanguage.AsLanguageCode() + ".txt");
         try
         {
-            if (Localizer.Import(File.ReadAllText(path)) is not [_, var second, ..])
+            // Checked first, so that a file that cannot be used leaves the texts as they were.
+            var text = File.ReadAllText(path);
+            if (Localizer.LanguagesIn(text) is not [_, var second, ..])
                 throw new IOException("It has no second language");
 
+            Localizer.Import(text);
             Localizer.CurrentLanguage = second;
             Localizer.ApplyToLabels();
             return true;
