@@ -49,6 +49,34 @@ public sealed partial class TranslationTests
             .Select(rune => $"{rune} (U+{rune.Value:X4})"));
     }
 
+    // A room counts up to five of a kind and has only these two terms for it. Where a noun has more forms than one and
+    // many, or takes a counting word, one form after a "×" reads right for any number.
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("fr", false)]
+    [InlineData("de", false)]
+    [InlineData("ptbr", false)]
+    [InlineData("es", false)]
+    [InlineData("it", false)]
+    [InlineData("nl", false)]
+    [InlineData("pl", true)]
+    [InlineData("cz", true)]
+    [InlineData("ru", true)]
+    [InlineData("ja", true)]
+    public void A_room_names_what_it_counts_so_that_any_number_reads_right(string folder, bool oneForm)
+    {
+        var terms = Localizer.ReadFolder(folder);
+        var kinds = Content.List("design/rooms", "*.json")
+            .SelectMany(path => FoundKind().Matches(File.ReadAllText(path)).Select(match => match.Groups[1].Value))
+            .Distinct()
+            .ToList();
+
+        Assert.InRange(kinds.Count, 4, int.MaxValue);
+        AssertNone("Not counted as the language counts", kinds.Where(kind =>
+            oneForm ? !(terms[kind] == terms[kind + "s"] && terms[kind].StartsWith("× ", StringComparison.Ordinal))
+                : terms[kind].Contains('×') || terms[kind + "s"].Contains('×')));
+    }
+
     private static void AssertNone(string fault, IEnumerable<string> found) =>
         Assert.False(found.Any(), $"{fault}: {string.Join(", ", found)}");
 
@@ -57,6 +85,9 @@ public sealed partial class TranslationTests
     /// <summary>A placeholder, a tag, or a bracket that has lost its partner.</summary>
     [GeneratedRegex(@"\{[^{}]*\}|<[^<>]*>|[{}<>]")]
     private static partial Regex Markup();
+
+    [GeneratedRegex(@"""find"":\s*""(\w+)""")]
+    private static partial Regex FoundKind();
 
     // Not through the localizer, which hides a repeated term and passes over a damaged file.
     private static List<Entry> Read(string folder) =>
