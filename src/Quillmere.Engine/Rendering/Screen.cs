@@ -7,7 +7,9 @@ public static class Screen
 {
     public const float Height = 768;
     private const float NarrowestWidth = Height * 16 / 10;
-    private const float WidestWidth = Height * 21 / 9;
+
+    /// <summary>The widest view, that of a 2560 × 1080 screen, the common "21:9"; bars fill what a window has beyond it.</summary>
+    public const float WidestWidth = Height * 2560 / 1080;
 
     /// <summary>The window's size in pixels.</summary>
     public static Vector2 Pixels { get; private set; } = new(1366, 768);
@@ -15,7 +17,7 @@ public static class Screen
     /// <summary>Pixels to a view unit.</summary>
     public static float PixelScale => Math.Min(Pixels.Y / Height, Pixels.X / NarrowestWidth);
 
-    /// <summary>The view's width in units, between 16:10 and 21:9; bars fill what the window has beyond that.</summary>
+    /// <summary>The view's width in units, between 16:10 and 2560:1080; bars fill what the window has beyond that.</summary>
     public static float Width => Math.Min(Pixels.X / PixelScale, WidestWidth);
 
     public static Vector2 Size => new(Width, Height);

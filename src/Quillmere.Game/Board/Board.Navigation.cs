@@ -15,7 +15,7 @@ public sealed partial class Board
     private static readonly Vector2[] Sides = [new(0, 1), new(-1, 0), new(1, 0), new(0, -1)];
 
     // The widest view, so that no neighbour shows however the window is resized.
-    private static Vector2 OneView => new(Screen.Height * 21 / 9, Screen.Height);
+    private static Vector2 OneView => new(Screen.WidestWidth, Screen.Height);
 
     /// <summary>Where a sub-board waits when the level begins.</summary>
     public static Vector2 RestingPlace(BoardTabPos place) => Places[(int)place] * OneView;
