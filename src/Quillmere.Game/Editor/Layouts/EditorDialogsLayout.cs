@@ -6,6 +6,7 @@ internal static class EditorDialogsLayout
 {
     private const float ListWidth = 510;
     private const float ListHeight = 540;
+    private const float SlotHeight = 34;
 
     private static readonly Color[] SlotTints = [Color.Hex(0x54486a), Color.Hex(0x9fd4ff), Palette.Gold];
 
@@ -22,7 +23,7 @@ internal static class EditorDialogsLayout
     public static Button Slot(string caption, SlotState state, Action onClick)
     {
         var lettering = TextStyles.Strong with { Size = 17, Color = state == SlotState.Free ? Palette.Cream : Palette.Ink };
-        return new Button(Controls.KeyLook, onClick).Sized(48, 34).Tinted(SlotTints[(int)state]).Named(caption)
+        return new Button(Controls.KeyLook, onClick).Sized(48, SlotHeight).Tinted(SlotTints[(int)state]).Named(caption)
             .Showing(new Label(lettering, caption).Sized(42, 24).At(0, 1));
     }
 
@@ -31,6 +32,17 @@ internal static class EditorDialogsLayout
         SlotList("Casual", form.Buttons),
         SlotList("Expert", form.ButtonsExpert),
     });
+
+    /// <summary>Makes both lists as tall as the longer needs, up to a height that scrolls, so that a few files fill no empty page.</summary>
+    public static void FitLists(params Grid[] lists)
+    {
+        var height = Math.Clamp(lists.Max(list => list.Size.Y), SlotHeight, ListHeight);
+        foreach (var list in lists)
+        {
+            if (list.Parent is ScrollView view)
+                view.Size = view.Size with { Y = height };
+        }
+    }
 
     public static EditorLevelObjectives Objectives()
     {

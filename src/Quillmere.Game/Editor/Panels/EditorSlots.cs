@@ -12,6 +12,7 @@ public abstract class EditorSlots : Behaviour
         Buttons.DestroyChildren();
         ButtonsExpert.DestroyChildren();
         Fill();
+        EditorDialogsLayout.FitLists(Buttons, ButtonsExpert);
     }
 
     protected abstract void Fill();
