@@ -106,8 +106,13 @@ internal static class crosspromotionLayout
             followed = chosen;
             area.MoveXTo(Within(-chosen.Node.X), 0.3f);
         }));
-        return new Widget { new Image("frame_inset").Sized(ShelfWidth + 20, ShelfHeight + 4), shelf }
-            .Sized(ShelfWidth, ShelfHeight);
+        // The tray hugs a short row of tiles, so that one game does not sit alone in an empty trough.
+        var tray = new Image("frame_inset").Sized(ShelfWidth + 20, ShelfHeight + 4);
+        shelf.Add(new FrameStep(() => tray.Size = tray.Size with
+        {
+            X = Math.Min(crosspromotion_games.TileWidth * games.Avatars.Count + 40, ShelfWidth + 20),
+        }));
+        return new Widget { tray, shelf }.Sized(ShelfWidth, ShelfHeight);
 
         float Within(float x) => Math.Clamp(x, (ShelfWidth - area.Size.X) / 2, (area.Size.X - ShelfWidth) / 2);
     }
