@@ -41,7 +41,7 @@ internal static class interfaceOptionsLayout
             new Row { language, cancel, ok },
         };
 
-        var closeLanguages = AddLanguages(form);
+        var closeLanguages = AddLanguages(form, window);
         var dialog = new Node { window.At(0, -14), form.LanguagePanel.Inactive() }.AsDialog(form, ok, cancel);
         dialog.Node.Add(new FrameStep(() =>
             (dialog.OkButton, dialog.EscapeButton) =
@@ -88,7 +88,8 @@ internal static class interfaceOptionsLayout
     }
 
     /// <returns>The button that closes the panel.</returns>
-    private static Button AddLanguages(interfaceOptions form)
+    /// <param name="over">The options window, which the panel covers exactly, so that no second title shows above its own.</param>
+    private static Button AddLanguages(interfaceOptions form, Window over)
     {
         var (group, ownNames) = (new ToggleGroup(), Content.ReadJson<Dictionary<string, string>>("design/languages.json"));
         foreach (var language in GameUtils.RealLanguages)
@@ -111,7 +112,9 @@ internal static class interfaceOptionsLayout
 
         var close = Button.Green("close", form.LanguageClose);
         var rows = form.LanguageToggles.Chunk(4).Select(cards => new Row { cards });
-        form.LanguagePanel.Add(new Window("language", width: 870) { new Column { rows }, close }.At(0, -14));
+        var window = new Window("language", over.Size.X) { new Column { rows }, close };
+        window.Add(new FrameStep(() => window.Size = over.Size));
+        form.LanguagePanel.Add(window.At(0, -14));
         return close;
     }
 }
