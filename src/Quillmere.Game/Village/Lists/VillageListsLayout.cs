@@ -5,6 +5,8 @@ internal static class VillageListsLayout
 {
     private const int Columns = 4;
 
+    private static readonly Color LockedDusk = Color.Hex(0x4a3d6c);
+
     public static Dialog Buildings(IEnumerable<StoreButton> buttons) =>
         List("village_buildings", width: 980, new Grid(Columns) { Gap = 6 }.With([.. buttons.Select(BuildingEntry)]));
 
@@ -49,7 +51,9 @@ internal static class VillageListsLayout
             },
             Lock = new Node
             {
-                new Image(Frames.Inset.Sprite).Sized(220, 140).At(0, PictureY),
+                // The picture that waits, in the dusk of a room not yet opened.
+                new Image($"thumb_{game.Scene}").At(0, PictureY).Tinted(LockedDusk),
+                new Image("fx_glow") { Additive = true }.Sized(130, 130).At(0, PictureY).Tinted(Palette.Gold.WithAlpha(0.3f)),
                 Image.Fitted("icon_lock", 68).At(0, PictureY),
                 new Label(title with { Color = Palette.FadedSepia }).Sized(216, 56).At(0, -73).SetTerm("level", game.Level),
             },
