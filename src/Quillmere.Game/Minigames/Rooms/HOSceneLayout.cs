@@ -60,7 +60,8 @@ internal static class HOSceneLayout
         cutOut.Add(new HOObject
         {
             Tag = design.Find,
-            DollyPosHint = (design.Hint / travel + 1) / 2 * TrackLegs,
+            // A hint beyond the travel would send the camera where it can never arrive.
+            DollyPosHint = (Math.Clamp(design.Hint, -travel, travel) / travel + 1) / 2 * TrackLegs,
 
             // A cut-out has no sides to show, so it only spins.
             RotationAngleWhenFound = new Vector3(0, 0, 360 - design.Angle),
