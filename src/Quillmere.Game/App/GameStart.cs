@@ -5,6 +5,8 @@ public static class GameStart
 {
     public static void Run(GameConfig config)
     {
+        // The book lists the buildings, and the serializer takes long to learn their design; it learns it meanwhile.
+        _ = Task.Run(() => BuildingDesign.All);
         Art.Pin(GameScenes.SharedArt);
         RichText.NumberedSprites = ["coins", "diamond"];
         foreach (var scene in GameScenes.All)
