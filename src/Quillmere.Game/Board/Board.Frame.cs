@@ -14,6 +14,12 @@ public sealed partial class Board
     private const float SecondsBetweenSearches = 2;
     private const double MostImpsPerFreeToken = 0.7;
 
+    // The lock areas as the falls and the match scan last saw them.
+    private readonly bool[] scannedAreas = new bool[LockAreas];
+
+    // Whether anything that the falls or the match scan read has changed since they last ran.
+    private bool isStirred = true;
+
     /// <summary>While above 0, chains of explosions do not count for their trophy.</summary>
     public static float CanCheckChainExplosion { get; set; }
 
@@ -48,6 +54,22 @@ public sealed partial class Board
 
     private static bool IsStartBannerUp => LevelInterface.instance?.LevelStartCanvasGroup.Active == true;
 
+    /// <summary>
+    /// Wakes the falls and the match scan of every sub-board for the next frame. A board at rest finds nothing to drop
+    /// or match, and only a change to a cell or a token can give it something; so each such change calls this, and
+    /// the scans sleep until one does. Portals reach across sub-boards, which is why one change wakes them all.
+    /// </summary>
+    internal static void Stir() => board?.isStirred = true;
+
+    /// <summary>Sets a field that the falls or the match scan read, and wakes them if it changes.</summary>
+    internal static void Stir<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Stir();
+    }
+
     /// <summary>Restarts <see cref="LastMovementTickCount"/>, unless it is being held below zero.</summary>
     internal void NoteMovement() => LastMovementTickCount = Math.Min(LastMovementTickCount, 0);
 
@@ -61,10 +83,21 @@ public sealed partial class Board
         if (!isPlaying)
             return;
 
-        for (var i = 0; i < AllTabs.Count; i++)
+        if (!ClosedAreas.AsSpan().SequenceEqual(scannedAreas))
         {
-            AllTabs[i].VerificaQuedas();
-            AllTabs[i].VerificaCombinadosCom();
+            ClosedAreas.CopyTo(scannedAreas, 0);
+            isStirred = true;
+        }
+
+        // What the scans themselves drop or match stirs them again, for the next frame.
+        if (isStirred)
+        {
+            isStirred = false;
+            for (var i = 0; i < AllTabs.Count; i++)
+            {
+                AllTabs[i].VerificaQuedas();
+                AllTabs[i].VerificaCombinadosCom();
+            }
         }
 
         LastSpawnTickCount += Time.Delta;

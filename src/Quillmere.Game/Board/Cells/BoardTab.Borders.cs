@@ -12,6 +12,7 @@ public sealed partial class BoardTab
         set
         {
             (field, Enabled) = (value, true);
+            Board.Stir();
             TabSprite.Visible = Visible || value.Length > 0;
             ShowTile();
         }

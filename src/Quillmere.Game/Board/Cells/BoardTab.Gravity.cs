@@ -6,7 +6,15 @@ public sealed partial class BoardTab
     private const float SecondsBetweenLevelItems = 2;
 
     /// <summary>Seconds for which no token may land here.</summary>
-    public float FallBlockedTickCount { get; set => (field, Enabled) = (value, true); }
+    public float FallBlockedTickCount
+    {
+        get;
+        set
+        {
+            (field, Enabled) = (value, true);
+            Board.Stir();
+        }
+    }
 
     /// <summary>A spawner tries for a level item only as this runs out, so that they do not all try at once.</summary>
     public float SpawnLevelitemTickCount { get; private set; }

@@ -3,16 +3,16 @@ namespace Quillmere.Game;
 public sealed partial class BoardTab
 {
     /// <summary>The number of the portal whose entrance it is.</summary>
-    public int PortalIN { get; set; } = NoPortal;
+    public int PortalIN { get; set => Board.Stir(ref field, value); } = NoPortal;
 
     /// <summary>The number of the portal whose exit it is.</summary>
-    public int PortalOUT { get; set; } = NoPortal;
+    public int PortalOUT { get; set => Board.Stir(ref field, value); } = NoPortal;
 
     /// <summary>For an entrance, its exit.</summary>
-    public BoardTab? PortalDestino { get; private set; }
+    public BoardTab? PortalDestino { get; private set => Board.Stir(ref field, value); }
 
     /// <summary>For an exit, its entrance.</summary>
-    public BoardTab? PortalOrigem { get; private set; }
+    public BoardTab? PortalOrigem { get; private set => Board.Stir(ref field, value); }
 
     /// <summary>Whether it is a portal's entrance.</summary>
     public bool TemTeleportIn => PortalIN >= 0;

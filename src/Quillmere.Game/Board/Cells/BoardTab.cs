@@ -26,7 +26,11 @@ public sealed partial class BoardTab : Behaviour
     public Token? Token
     {
         get;
-        internal set => (field, tokensHeld) = (value, tokensHeld + 1);
+        internal set
+        {
+            (field, tokensHeld) = (value, tokensHeld + 1);
+            Board.Stir();
+        }
     }
 
     /// <summary>Whether it is part of the playable shape. The outer ring never is.</summary>
@@ -38,26 +42,27 @@ public sealed partial class BoardTab : Behaviour
             TabSprite.Visible = _visible = value && CanBeEdited;
             Enabled = true;
             Tabs?.ForgetShape();
+            Board.Stir();
         }
     }
 
     public bool NoSpawn { get; set; }
 
     /// <summary>Whether new tokens appear here.</summary>
-    public bool Spawn { get; set; }
+    public bool Spawn { get; set => Board.Stir(ref field, value); }
 
     public bool Emptyatstart { get; set; }
 
-    public BoardTabNavigator BoardTabNavigator { get; set; }
+    public BoardTabNavigator BoardTabNavigator { get; set => Board.Stir(ref field, value); }
 
-    public BoardTabCannon BoardTabCannon { get; set; }
+    public BoardTabCannon BoardTabCannon { get; set => Board.Stir(ref field, value); }
 
     public int GoldTile { get; set; }
 
     public bool Grass { get; set; }
 
     /// <summary>The number of the lock that hides it; 0 for none.</summary>
-    public int Locked { get; set; }
+    public int Locked { get; set => Board.Stir(ref field, value); }
 
     public BoardTab? Left { get; private set; }
     public BoardTab? Right { get; private set; }

@@ -16,7 +16,7 @@ public sealed partial class Token
     public bool Quicando { get; private set; }
 
     /// <summary>"In motion": frames until it counts as still.</summary>
-    public int EmMovimento { get; private set; }
+    public int EmMovimento { get; private set => Board.Stir(ref field, value); }
 
     /// <summary>Seconds of recent movement.</summary>
     public float MovimentoTime { get; private set; }
@@ -83,6 +83,8 @@ public sealed partial class Token
             (Node.X, movedX) = (home.X, false);
         }
 
+        // A token that comes to rest on its cell may slide from there.
+        Board.Stir();
         if (!movedX && !movedY)
             return;
         board.ParadoTickCount = 0;

@@ -7,7 +7,7 @@ public sealed partial class Token
     private const int WhirlRadius = 100;
 
     /// <summary>Its partner in a running shuffle.</summary>
-    public Token? FazendoShuffleCom { get; internal set; }
+    public Token? FazendoShuffleCom { get; internal set => Board.Stir(ref field, value); }
 
     /// <summary>"Shuffle with": both whirl through the middle of the screen and land on each other's cell.</summary>
     public void FazShuffleCom(Token token2)

@@ -5,7 +5,7 @@ public sealed partial class Token
     private const float SwapSeconds = 0.2f;
 
     /// <summary>Its partner in a running swap.</summary>
-    public Token? FazendoSwapCom { get; private set; }
+    public Token? FazendoSwapCom { get; private set => Board.Stir(ref field, value); }
 
     private bool IsInPlay => Anexasdoem != null && !Morrendo && !Blocked;
 

@@ -50,10 +50,10 @@ public sealed partial class Token : Behaviour
     public int Life { get; private set; }
 
     /// <summary>The sub-board that it belongs to; none while it is in the pool.</summary>
-    public BoardTabs? Tabs { get; private set; }
+    public BoardTabs? Tabs { get; private set => Board.Stir(ref field, value); }
 
     /// <summary>The colour's number; −1 for every kind but the plain one.</summary>
-    public int TokenID { get; private set; } = -1;
+    public int TokenID { get; private set => Board.Stir(ref field, value); } = -1;
 
     /// <summary>The name of the sprite in use.</summary>
     public string tokenname { get; private set; } = "";
@@ -62,16 +62,16 @@ public sealed partial class Token : Behaviour
     public bool TokenFixo { get; set; }
 
     /// <summary>Fading in.</summary>
-    public bool Aparecendo { get; private set; } = true;
+    public bool Aparecendo { get; private set => Board.Stir(ref field, value); } = true;
 
     /// <summary>A tween is moving or growing it.</summary>
-    public bool AnimandoTween { get; private set; }
+    public bool AnimandoTween { get; private set => Board.Stir(ref field, value); }
 
     /// <summary>Dying: fading out.</summary>
-    public bool Morrendo { get; private set; }
+    public bool Morrendo { get; private set => Board.Stir(ref field, value); }
 
     /// <summary>Taken out of play.</summary>
-    public bool Blocked { get; set; }
+    public bool Blocked { get; set => Board.Stir(ref field, value); }
 
     public string BlockedReason { get; private set; } = "";
 
@@ -79,7 +79,7 @@ public sealed partial class Token : Behaviour
     public int BlockedID { get; private set; }
 
     /// <summary>Seconds for which a blast keeps it from matching and falling.</summary>
-    public float BlockedMatchTickCount { get; private set; }
+    public float BlockedMatchTickCount { get; private set => Board.Stir(ref field, value); }
 
     public float Alpha { get; set; } = 1;
 
@@ -96,6 +96,7 @@ public sealed partial class Token : Behaviour
             if (_anexasdoem?.Token == this)
                 _anexasdoem.Token = null;
             _anexasdoem = value;
+            Board.Stir();
             if (value == null)
                 return;
             value.Token = this;
@@ -110,7 +111,7 @@ public sealed partial class Token : Behaviour
         get;
         set
         {
-            field = value;
+            Board.Stir(ref field, value);
             Rock.Active = value == TabObstacle.BigRock || Info.IsBigRock;
             Obstacle.Active = value is TabObstacle.Chain or TabObstacle.Ice;
             if (Obstacle.Active)

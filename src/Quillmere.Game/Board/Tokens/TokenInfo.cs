@@ -8,12 +8,12 @@ public sealed class TokenInfo
     internal const string IntactEarth = "earth_01";
 
     /// <summary>Whether the kind can fall.</summary>
-    public bool PodeCair { get; set; } = true;
+    public bool PodeCair { get; set => Board.Stir(ref field, value); } = true;
 
     /// <summary>Whether the kind can never be selected.</summary>
-    public bool NaoPodeSelecionar { get; private set; }
+    public bool NaoPodeSelecionar { get; private set => Board.Stir(ref field, value); }
 
-    public TipoToken TipoToken { get; private set; }
+    public TipoToken TipoToken { get; private set => Board.Stir(ref field, value); }
 
     /// <summary>The sprite's name; empty where a colour is still to be drawn.</summary>
     public string TokenSprite { get; set; } = "";
