@@ -20,6 +20,9 @@ public sealed partial class Board
     // Whether anything that the falls or the match scan read has changed since they last ran.
     private bool isStirred = true;
 
+    /// <summary>Counts the changes that <see cref="Stir()"/> was told of, so that a token at rest can tell that none came.</summary>
+    internal static int Stirs { get; private set; }
+
     /// <summary>While above 0, chains of explosions do not count for their trophy.</summary>
     public static float CanCheckChainExplosion { get; set; }
 
@@ -59,7 +62,11 @@ public sealed partial class Board
     /// or match, and only a change to a cell or a token can give it something; so each such change calls this, and
     /// the scans sleep until one does. Portals reach across sub-boards, which is why one change wakes them all.
     /// </summary>
-    internal static void Stir() => board?.isStirred = true;
+    internal static void Stir()
+    {
+        Stirs = unchecked(Stirs + 1);
+        board?.isStirred = true;
+    }
 
     /// <summary>Sets a field that the falls or the match scan read, and wakes them if it changes.</summary>
     internal static void Stir<T>(ref T field, T value)

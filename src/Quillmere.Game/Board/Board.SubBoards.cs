@@ -6,7 +6,7 @@ public sealed partial class Board
     public required IReadOnlyList<BoardTabs> AllTabs { get; init; }
 
     /// <summary>The place of the active sub-board.</summary>
-    public BoardTabPos BoardTabPos { get; private set; }
+    public BoardTabPos BoardTabPos { get; private set => Stir(ref field, value); }
 
     public BoardTabs ActiveBoardTabs => GetTab(BoardTabPos) ?? TabsCenter;
 

@@ -32,7 +32,7 @@ public sealed partial class Board : Behaviour
 
     public BoardStatistics Statistics { get; } = new();
 
-    public BoardStatus Status { get; set; } = BoardStatus.bsShowing;
+    public BoardStatus Status { get; set => Stir(ref field, value); } = BoardStatus.bsShowing;
 
     /// <summary>Appearing speed: the alpha that a new token gains in a second.</summary>
     public float AparecendoSpeed { get; set; } = 8;

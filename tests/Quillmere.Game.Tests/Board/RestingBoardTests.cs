@@ -70,5 +70,26 @@ public class RestingBoardTests
         game.Wait(0.5f).Settle().Shows("_", "r");
     }
 
+    [Fact]
+    public void A_gem_out_of_view_counts_its_time_exactly_as_one_in_view()
+    {
+        using var game = AtRest(Sketch.PlayWithoutRefill("r g", "board down at 1 1", "r g"));
+        game.Wait(5);
+        var (seen, unseen) = (game.TokenAt(1, 1)!, Board.board.TabsDown.BoardTabinColunaLinha(1, 1)!.Token!);
+        Assert.Equal((seen.TempoParado, seen.SpawnedTickCount), (unseen.TempoParado, unseen.SpawnedTickCount));
+    }
+
+    [Fact]
+    public void A_gem_out_of_view_that_is_hit_at_rest_gives_way_to_the_one_above()
+    {
+        using var game = AtRest(Sketch.PlayWithoutRefill("r", "board down at 1 1", "r", "g", "b"));
+        var down = Board.board.TabsDown;
+        var cell = down.BoardTabinColunaLinha(1, 3)!;
+        cell.Run(cell.ExplodeBombParticle(0));
+        game.Settle();
+        Assert.Equal((null, 1, 2), (down.BoardTabinColunaLinha(1, 1)!.Token, down.BoardTabinColunaLinha(1, 2)!.Token?.TokenID,
+            down.BoardTabinColunaLinha(1, 3)!.Token?.TokenID));
+    }
+
     private static GameHost AtRest(GameHost game) => game.Settle().Wait(1);
 }

@@ -9,6 +9,9 @@ public sealed partial class Token
 
     private bool isMarked;
 
+    // The count of changes to the level at which the token, out of view, found nothing to do but count its time.
+    private int restsSince = -1;
+
     /// <summary>Seconds spent without a cell.</summary>
     public float DesanexadoTickCount { get; private set; }
 
@@ -28,6 +31,16 @@ public sealed partial class Token
         var board = Board.board;
         SpawnedTickCount += Time.Delta;
         JaChecouLaterais = false;
+
+        // Nothing has changed since it last found every other step idle, so only its time is counted.
+        if (restsSince == Board.Stirs && board.TokenTouch1 != this && LevelPowerUpBar.instance?.ActivePowerUp == null)
+        {
+            TempoParado += Time.Delta;
+            Combinando = false;
+            return;
+        }
+
+        restsSince = -1;
 
         // A token on a sub-board out of view has no looks to keep up, unless it is fading as it slides away.
         if (Anexasdoem != null && (Tabs == board.ActiveBoardTabs || Morrendo || Aparecendo))
@@ -59,7 +72,17 @@ public sealed partial class Token
             Appear(board);
         Glide(board);
         Upkeep(board);
+        if (IsIdleOutOfView(board))
+            restsSince = Board.Stirs;
     }
+
+    // Whether the whole step would only count its time for as long as nothing changes: no fade, glide, bounce, swap,
+    // shuffle, blast, mark or collection is under way, its looks are left alone, and its kind has nothing to wait for.
+    private bool IsIdleOutOfView(Board board) =>
+        Tabs != board.ActiveBoardTabs && Anexasdoem is { } cell && Node.Position == cell.Node.Position
+        && !Morrendo && !Aparecendo && !Blocked && !AnimandoTween && EmMovimento == 0 && MovimentoTime == 0
+        && NeedCheckPrecisaQuicar <= 0 && BlockedMatchTickCount <= 0 && FazendoSwapCom == null && FazendoShuffleCom == null
+        && !isMarked && (Info.PodeCair || !Info.IsPlain) && !PodePularLinhasEmBranco;
 
     private void SizeForHover(Board board)
     {

@@ -38,7 +38,7 @@ public sealed partial class Token
         BlockedReason = SpawnAoMorrer = "";
         FazendoSwapCom = FazendoShuffleCom = null;
         (BlockedID, NeedCheckPrecisaQuicar, EmMovimento, FadeOutMultiplier, Aparecendo) = (0, 0, 2, 1, true);
-        _lastanexasdoem = null;
+        (_lastanexasdoem, restsSince) = (null, -1);
     }
 
     public void Init(BoardTab startat, BoardTabs tabs, bool fadeIn, TipoToken tipo, Sprite? levelItemSprite)
