@@ -91,5 +91,34 @@ public class RestingBoardTests
             down.BoardTabinColunaLinha(1, 3)!.Token?.TokenID));
     }
 
+    [Fact]
+    public void A_cell_out_of_view_shows_the_gold_and_grass_that_it_is_given()
+    {
+        using var game = AtRest(Sketch.PlayWithoutRefill("r", "board down at 1 1", "r g", "g r"));
+        var (gold, grass) = (Board.board.TabsDown.BoardTabinColunaLinha(1, 2)!, Board.board.TabsDown.BoardTabinColunaLinha(2, 2)!);
+        gold.GoldTile = 1;
+        game.Step();
+        Assert.Equal((true, false), (gold.SpriteTokenGold.Active, gold.SpriteTokenGoldCover.Active));
+        grass.Grass = true;
+        game.Step();
+        Assert.Equal((false, true), (grass.SpriteTokenGold.Active, grass.SpriteTokenGoldCover.Active));
+        gold.GoldTile = 0;
+        game.Step();
+        Assert.False(gold.SpriteTokenGold.Active);
+        grass.Grass = false;
+        game.Step();
+        Assert.False(grass.SpriteTokenGoldCover.Active);
+    }
+
+    [Fact]
+    public void A_cell_whose_lock_area_closes_hides_its_gem()
+    {
+        using var game = AtRest(Sketch.PlayWithoutRefill("r", "g"));
+        var cell = game.CellAt(1, 2);
+        cell.Locked = 1;
+        game.Step();
+        Assert.Equal((true, false), (cell.IsInvisibleOrLocked, cell.Token!.Node.Active));
+    }
+
     private static GameHost AtRest(GameHost game) => game.Settle().Wait(1);
 }

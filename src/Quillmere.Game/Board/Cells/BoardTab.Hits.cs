@@ -8,7 +8,7 @@ public sealed partial class BoardTab
     private const int ReplayedGoldTileCoins = 5;
 
     /// <summary>"Cannot check for breaking now": seconds for which a hit breaks nothing here.</summary>
-    public float NaoPodeChecarQuebraAgora { get; set; }
+    public float NaoPodeChecarQuebraAgora { get; set => Board.Stir(ref field, value); }
 
     /// <summary>"Break it if there is something": takes one stage off the obstacle here. False when nothing broke.</summary>
     public bool QuebraSeTiverAlgo(int blockedId)

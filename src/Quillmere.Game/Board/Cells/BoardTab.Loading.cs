@@ -61,7 +61,7 @@ public sealed partial class BoardTab
         (BoardTabNavigator, BoardTabCannon) = (BoardTabNavigator.None, BoardTabCannon.None);
         (PortalIN, PortalOUT, PortalDestino, PortalOrigem) = (NoPortal, NoPortal, null, null);
         FallBlockedTickCount = NaoPodeChecarQuebraAgora = SpawnLevelitemTickCount = 0;
-        Left = Right = Up = Down = null;
+        (Left, Right, Up, Down, restsSince) = (null, null, null, null, -1);
         GoldEffect.Active = false;
         Token = null;
     }

@@ -11,6 +11,9 @@ public sealed partial class BoardTab : Behaviour
     private bool _visible;
     private int tokensHeld;
 
+    // The count of changes to the level at which the cell last found that its step had nothing to do.
+    private int restsSince = -1;
+
     public Board Board { get; private set; } = null!;
 
     /// <summary>The sub-board that it is part of.</summary>
@@ -57,9 +60,9 @@ public sealed partial class BoardTab : Behaviour
 
     public BoardTabCannon BoardTabCannon { get; set => Board.Stir(ref field, value); }
 
-    public int GoldTile { get; set; }
+    public int GoldTile { get; set => Board.Stir(ref field, value); }
 
-    public bool Grass { get; set; }
+    public bool Grass { get; set => Board.Stir(ref field, value); }
 
     /// <summary>The number of the lock that hides it; 0 for none.</summary>
     public int Locked { get; set => Board.Stir(ref field, value); }
@@ -126,6 +129,9 @@ public sealed partial class BoardTab : Behaviour
 
     protected override void OnFrame()
     {
+        if (restsSince == Board.Stirs)
+            return;
+        restsSince = -1;
         if (BoardTabNavigator != BoardTabNavigator.None)
             StepNavigator();
         if (NaoPodeChecarQuebraAgora > 0)
@@ -140,6 +146,14 @@ public sealed partial class BoardTab : Behaviour
         // Most cells are holes. One sleeps until it is made visible, given an edge or blocked.
         if (!_visible && !IsFallBlocked && BoardTabNavigator == BoardTabNavigator.None && !Board.EditorMode)
             Enabled = false;
+
+        // A plain cell has nothing more to do until something changes: what it shows is up to date, and it has no
+        // arrow, spawner, portal above an entrance, lock area or timer of its own.
+        if (Board.isPlaying && _visible && Locked == 0 && !Spawn && !IsFallBlocked && NaoPodeChecarQuebraAgora <= 0
+            && BoardTabNavigator == BoardTabNavigator.None && Down?.PortalDestino == null)
+        {
+            restsSince = Board.Stirs;
+        }
     }
 
     private BoardTab? At(int columns, int rows) => Tabs.BoardTabinColunaLinha(Coluna + columns, Linha + rows);
