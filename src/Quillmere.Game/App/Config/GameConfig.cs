@@ -7,14 +7,6 @@ namespace Quillmere.Game;
 /// <summary>What makes one build differ from another. An empty address is never requested or opened.</summary>
 public sealed class GameConfig
 {
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     /// <summary>"publishersplash" or "preloading".</summary>
     public string FirstScene = SceneNames.PublisherSplash;
 
@@ -90,7 +82,7 @@ public sealed class GameConfig
         foreach (var (name, value) in overrides)
             fields[name] = value?.DeepClone();
 
-        var config = fields.Deserialize<GameConfig>(Format)!;
+        var config = fields.Deserialize(EditionFormat.Default.GameConfig)!;
         if (!Enum.IsDefined(config.Publisher) || !Enum.IsDefined(config.GameLanguage))
             throw new JsonException("Publisher or GameLanguage has a value that does not exist");
 
@@ -103,3 +95,14 @@ public sealed class GameConfig
         JsonNode.Parse(new MemoryStream(bytes), default, new() { AllowDuplicateProperties = false }) as JsonObject
         ?? throw new JsonException("An edition file holds one JSON object");
 }
+
+/// <summary>
+/// The edition is read before the first picture, and a serializer written at build time spares the start the reflection.
+/// </summary>
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    RespectNullableAnnotations = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    UseStringEnumConverter = true)]
+[JsonSerializable(typeof(GameConfig))]
+internal sealed partial class EditionFormat : JsonSerializerContext;
