@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quillmere.Engine;
 
@@ -26,6 +27,16 @@ public static class Content
     /// <summary>Reads a design file. Keys may be in any case, enumerations are names and a vector is [x, y].</summary>
     public static T ReadJson<T>(string path) =>
         JsonSerializer.Deserialize<T>(ReadBytes(path), DesignFormat) ?? throw new JsonException($"{path} is empty");
+
+    /// <summary>
+    /// Reads a design file as the other overload does, with a serializer written at build time: the type comes from a
+    /// context made on <see cref="DesignOptions"/>. The files read before the first picture spare the start the reflection.
+    /// </summary>
+    public static T ReadJson<T>(string path, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(ReadBytes(path), type) ?? throw new JsonException($"{path} is empty");
+
+    /// <summary>A copy of the design files' options, for a serializer context to take over.</summary>
+    public static JsonSerializerOptions DesignOptions => new(DesignFormat);
 
     /// <summary>The full paths of the matching files in and below a folder, in a fixed order.</summary>
     public static IEnumerable<string> List(string folder, string pattern) =>

@@ -5,7 +5,7 @@ public static class GameStart
 {
     public static void Run(GameConfig config)
     {
-        // The book lists the buildings, and the serializer takes long to learn their design; it learns it meanwhile.
+        // The book lists the buildings, whose design is read meanwhile.
         _ = Task.Run(() => BuildingDesign.All);
         Art.Pin(GameScenes.SharedArt);
         RichText.NumberedSprites = ["coins", "diamond"];

@@ -7,6 +7,17 @@ public class StoreTests
     private static GameHost Start(int buildings, int gold) =>
         GameHost.At("village", profile => profile.Undisturbed(level: 7).WithBuildings(buildings).Gold = gold);
 
+    [Fact]
+    public void The_buildings_read_as_any_design_file_would_with_the_defaults_where_one_leaves_them_out()
+    {
+        var general = Content.ReadJson<BuildingDesign[]>("design/buildings.json");
+
+        Assert.Equal(general, BuildingDesign.All);
+        Assert.Contains(BuildingDesign.All, design => (design.FocusSound, design.Aim, design.Bonus) == ("", 110, BoughtBonus.None));
+        Assert.Contains(BuildingDesign.All, design => design.Aim != 110 && design.FocusSound != "");
+        Assert.Contains(BuildingDesign.All, design => design.Bonus == BoughtBonus.PowerUpMagicStaff);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(4, 4)]

@@ -22,7 +22,8 @@ public enum BoughtBonus
 public sealed record BuildingDesign(
     string Name, int Price, int Diamonds, BoughtBonus Bonus, string FocusSound = "", float Aim = 110)
 {
-    public static IReadOnlyList<BuildingDesign> All { get; } = Content.ReadJson<BuildingDesign[]>("design/buildings.json");
+    public static IReadOnlyList<BuildingDesign> All { get; } =
+        Content.ReadJson("design/buildings.json", StartDesigns.Read.BuildingDesignArray);
 
     /// <summary>Its small picture, for the store and the book.</summary>
     public Sprite Picture => $"store_{Name}";
