@@ -7,6 +7,8 @@ public static class GameStart
     {
         // The book lists the buildings, whose design is read meanwhile.
         _ = Task.Run(() => BuildingDesign.All);
+        if (config.FirstScene == SceneNames.PublisherSplash)
+            PublisherSplash.ReadAhead();
         Art.Pin(GameScenes.SharedArt);
         RichText.NumberedSprites = ["coins", "diamond"];
         foreach (var scene in GameScenes.All)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmere.Game.Tests;
 
 public sealed class OpeningTests
@@ -37,6 +39,41 @@ public sealed class OpeningTests
 
             Assert.Null(game.Find<PublisherSplash>().SplashSprites.Sprite);
             game.WaitForScene("splash", seconds: 2.2f);
+        }
+        finally
+        {
+            Content.Root = root;
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_first_picture_read_ahead_is_taken_only_from_the_content_that_the_scene_starts_with()
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        var (root, folder) = (Content.Root, Directory.CreateTempSubdirectory().FullName);
+        using (var small = new SKBitmap(64, 32))
+        {
+            small.Erase(SKColors.Teal);
+            using var encoded = small.Encode(SKEncodedImageFormat.Jpeg, 90);
+            File.WriteAllBytes(Path.Combine(folder, "splash1.jpg"), encoded.ToArray());
+        }
+
+        try
+        {
+            var shown = new List<Vector2>();
+            foreach (var (readFrom, startFrom) in new[] { (folder, root), (root, folder), (folder, folder) })
+            {
+                Content.Root = readFrom;
+                PublisherSplash.ReadAhead();
+                Content.Root = startFrom;
+                Scenes.Load(SceneNames.PublisherSplash);
+                game.Step();
+                Content.Root = root;
+                shown.Add(game.Find<PublisherSplash>().SplashSprites.Sprite!.Size);
+            }
+
+            Assert.Equal([new(1792, 768), new(64, 32), new(64, 32)], shown);
         }
         finally
         {

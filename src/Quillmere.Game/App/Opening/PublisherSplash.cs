@@ -6,6 +6,9 @@ public sealed class PublisherSplash : Behaviour
     private const float ShownSeconds = 2;
     private const float LeastSeconds = 1;
     private const float Overdue = 4;
+    private const string FirstPicture = "splash1.jpg";
+
+    private static (string Path, Task<(WebAnswer Answer, Sprite? Picture)> Work)? readAhead;
 
     private SceneLoad? logoScene;
 
@@ -37,9 +40,20 @@ public sealed class PublisherSplash : Behaviour
 
     public void GoToMenu() => logoScene?.AllowActivation = true;
 
+    /// <summary>
+    /// Reads and decodes the first picture on another thread, for a game that begins with this scene: it is then ready by
+    /// the time the window is. The scene still waits for it as it starts, and takes it as one that it read itself.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var path = Content.PathOf(FirstPicture);
+        if (!Download.IsAddress(path) && Content.Exists(FirstPicture))
+            readAhead = (path, Task.Run(() => Decoded(FirstPicture, Download.Packaged(path).Result)));
+    }
+
     protected override void OnStart()
     {
-        Run(LoadPicture("splash1.jpg", picture => SplashSprites.Sprite = Splash1 = picture));
+        Run(LoadPicture(FirstPicture, picture => SplashSprites.Sprite = Splash1 = picture));
         Run(LoadPicture("splash2.jpg", picture => Splash2 = picture));
         Run(LoadPicture("splash3.jpg", picture => Splash3 = picture));
         Uncover(Splash1);
@@ -69,14 +83,28 @@ public sealed class PublisherSplash : Behaviour
         if (!Download.IsAddress(path) && !Content.Exists(name))
             yield break;
 
+        if (readAhead is { } ahead && ahead.Path == path)
+        {
+            readAhead = null;
+            Take(name, ahead.Work.GetAwaiter().GetResult(), loaded);
+            yield break;
+        }
+
         var reading = Download.Packaged(path);
         if (!reading.IsCompleted)
             yield return Wait.For(reading);
 
-        if (Sprite.Decode(name, reading.Result.Body) is { } picture)
+        Take(name, Decoded(name, reading.Result), loaded);
+    }
+
+    private static (WebAnswer, Sprite?) Decoded(string name, WebAnswer answer) => (answer, Sprite.Decode(name, answer.Body));
+
+    private static void Take(string name, (WebAnswer Answer, Sprite? Picture) read, Action<Sprite> loaded)
+    {
+        if (read.Picture is { } picture)
             loaded(picture);
         else
-            Log.Warning($"The splash picture {name} is skipped: {reading.Result.Error ?? "it is damaged"}");
+            Log.Warning($"The splash picture {name} is skipped: {read.Answer.Error ?? "it is damaged"}");
     }
 
     private void MoveOn()
