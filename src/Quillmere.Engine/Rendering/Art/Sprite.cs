@@ -8,6 +8,14 @@ namespace Quillmere.Engine;
 /// <summary>A named picture with a size in view units. A name converts to its sprite: <c>image.Sprite = "rock_01"</c>.</summary>
 public sealed class Sprite
 {
+    // The root element of an SVG file lies within its first kilobyte, or else the whole file is read.
+    private const int HeadBytes = 1024;
+
+    private static readonly XmlReaderSettings RootOnly = new() { DtdProcessing = DtdProcessing.Ignore };
+
+    [ThreadStatic]
+    private static byte[]? head;
+
     private Sprite(string name) => Name = name;
 
     public string Name { get; }
@@ -98,11 +106,31 @@ public sealed class Sprite
     internal static Sprite Missing(string name) => new(name) { Size = Vector2.One };
 
     /// <summary>
-    /// Reads only the root element, which says all that layout needs; the drawing is parsed when it is rasterised.
+    /// Reads only the root element, which says all that layout needs; the drawing is parsed when it is rasterised. The index
+    /// of the art reads hundreds of them before the first picture, so only the head of a file is read where it holds the
+    /// root: a reader of its own for each file would cost several times as much.
     /// </summary>
     internal static Sprite FromSvg(string file, ArtGroup group)
     {
-        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        var bytes = head ??= new byte[HeadBytes];
+        int length;
+        using (var handle = System.IO.File.OpenHandle(file))
+            length = RandomAccess.Read(handle, bytes, 0);
+
+        try
+        {
+            return FromSvg(file, group, new MemoryStream(bytes, 0, length, writable: false));
+        }
+        catch (XmlException) when (length == HeadBytes)
+        {
+            using var whole = System.IO.File.OpenRead(file);
+            return FromSvg(file, group, whole);
+        }
+    }
+
+    private static Sprite FromSvg(string file, ArtGroup group, Stream svg)
+    {
+        using var reader = XmlReader.Create(svg, RootOnly);
         reader.MoveToContent();
         var size = new Vector2(Numbers("width")[0], Numbers("height")[0]);
         return new Sprite(Path.GetFileNameWithoutExtension(file))
