@@ -18,7 +18,7 @@ public sealed class DesktopHost : IDisposable
 
     private readonly ILoggerFactory logging;
     private readonly SdlEvents events;
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer;
     private string shownScene = "";
     private int picturesOfScene;
 
@@ -29,8 +29,10 @@ public sealed class DesktopHost : IDisposable
     {
         NativeHeap.Tune();
 
-        // The first sprite that is asked for has the whole index of the art read.
+        // The first sprite that is asked for has the whole index of the art read, and the renderer's first paint has the
+        // system's fonts looked up.
         var icon = Task.Run(() => Art.Get("window_icon"));
+        var rendering = Task.Run(() => new Renderer());
         var logStarting = Task.Run(() => LoggerFactory.Create(log => log
             .SetMinimumLevel(options.IsQuiet ? LogLevel.Warning : LogLevel.Information)
             .AddSimpleConsole(console => (console.SingleLine, console.TimestampFormat) = (true, "HH:mm:ss.fff "))));
@@ -44,6 +46,7 @@ public sealed class DesktopHost : IDisposable
             Window.SetIcon(icon.Result);
             startGame();
         });
+        renderer = rendering.Result;
         Log.Info("Drawing with " + Window.Surface.Description);
         events = new SdlEvents(Window);
     }
