@@ -16,7 +16,7 @@ public sealed class DesktopHost : IDisposable
     private const int IdleMilliseconds = 100;
     private const int FirstTrimPicture = 8;
 
-    private readonly ILoggerFactory logging;
+    private readonly Task<ILoggerFactory> logging;
     private readonly SdlEvents events;
     private readonly Renderer renderer;
     private string shownScene = "";
@@ -30,15 +30,14 @@ public sealed class DesktopHost : IDisposable
         NativeHeap.Tune();
 
         // The first sprite that is asked for has the whole index of the art read, and the renderer's first paint has the
-        // system's fonts looked up.
+        // system's fonts looked up. Each is started in the order in which it will be wanted.
         var icon = Task.Run(() => Art.Get("window_icon"));
-        var rendering = Task.Run(() => new Renderer());
-        var logStarting = Task.Run(() => LoggerFactory.Create(log => log
+        logging = Task.Run(() => LoggerFactory.Create(log => log
             .SetMinimumLevel(options.IsQuiet ? LogLevel.Warning : LogLevel.Information)
             .AddSimpleConsole(console => (console.SingleLine, console.TimestampFormat) = (true, "HH:mm:ss.fff "))));
+        Log.Sink = new ComingLog(logging);
+        var rendering = Task.Run(() => new Renderer());
         Window = new SdlWindow(options);
-        logging = logStarting.Result;
-        Log.Sink = logging.CreateLogger("Quillmere");
         var platform = DesktopPlatform.Create(Window, options.Files);
         Window.Open(meanwhile: () =>
         {
@@ -118,7 +117,7 @@ public sealed class DesktopHost : IDisposable
         GameLoop.Quit();
         renderer.Dispose();
         Window.Dispose();
-        logging.Dispose();
+        logging.Result.Dispose();
     }
 
     // A scene begins behind a black cover, where a short pause does not show. By its first picture the last scene's textures
@@ -144,5 +143,22 @@ public sealed class DesktopHost : IDisposable
     {
         signal.Cancel = !Window.IsClosing;
         Window.Close();
+    }
+
+    /// <summary>
+    /// The log as soon as its factory is made, which takes about as long as starting SDL; only a line written before then
+    /// waits for it.
+    /// </summary>
+    private sealed class ComingLog(Task<ILoggerFactory> factory) : ILogger
+    {
+        private readonly Lazy<ILogger> log = new(() => factory.Result.CreateLogger("Quillmere"));
+
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => log.Value.BeginScope(state);
+
+        public bool IsEnabled(LogLevel logLevel) => log.Value.IsEnabled(logLevel);
+
+        public void Log<TState>(
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            log.Value.Log(logLevel, eventId, state, exception, formatter);
     }
 }
