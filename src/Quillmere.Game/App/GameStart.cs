@@ -5,8 +5,10 @@ public static class GameStart
 {
     public static void Run(GameConfig config)
     {
-        // The book lists the buildings, whose design is read meanwhile.
+        // The book lists the buildings and the trophies, whose designs are read meanwhile: the trophies' is the first file
+        // that the reflecting serializer reads, and that takes it long.
         _ = Task.Run(() => BuildingDesign.All);
+        _ = Task.Run(() => TrophyConfig.All);
         if (config.FirstScene == SceneNames.PublisherSplash)
             PublisherSplash.ReadAhead();
         Art.Pin(GameScenes.SharedArt);
