@@ -154,14 +154,18 @@ public sealed class Painter : IDisposable
         var pixelsPerTexel = new Vector2(toPixels.M11, toPixels.M12).Length() * target.Width / from.Width;
         var sampling = isSmall && pixelsPerTexel < MipmapBelow ? Reduced : Smooth;
         var page = texture.Page.ImageFor(gpu);
+        var (part, onTarget) = (from, target);
+        if (isSmall && sampling == Smooth && !Trim(texture.Shown, ref part, ref onTarget))
+            return;
+
         if (isSmall && gpu != null && SpriteBatch.Place(from, target, toPixels) is { } place)
         {
-            batch.Add(canvas, (page, sampling, additive), from, place, Faded(color));
+            batch.Add(canvas, (page, sampling, additive), part, SpriteBatch.Within(place, from, part), Faded(color));
             return;
         }
 
         SetImagePaint(Faded(color), additive);
-        Canvas.DrawImage(page, from, target, sampling, imagePaint);
+        Canvas.DrawImage(page, part, onTarget, sampling, imagePaint);
     }
 
     /// <summary>Draws only some parts of a sprite, given as fractions of its size from the top left.</summary>
@@ -174,6 +178,25 @@ public sealed class Painter : IDisposable
         static SKRect PartOf(SKRect all, Box part) => new(
             float.Lerp(all.Left, all.Right, part.Min.X), float.Lerp(all.Top, all.Bottom, part.Min.Y),
             float.Lerp(all.Left, all.Right, part.Max.X), float.Lerp(all.Top, all.Bottom, part.Max.Y));
+    }
+
+    // A clear texel of a particle or a token costs as much to draw as any other. Bilinear sampling reaches less than a
+    // texel beyond those that show, and two are kept; a smaller mipmap spreads them further, so what is reduced is drawn
+    // whole. A side that is not cut stays exactly where it was. False if nothing shows.
+    private static bool Trim(SKRectI shown, ref SKRect from, ref SKRect target)
+    {
+        var kept = SKRect.Intersect(from, new SKRect(shown.Left - 2, shown.Top - 2, shown.Right + 2, shown.Bottom + 2));
+        if (kept.IsEmpty)
+            return false;
+
+        var scale = new Vector2(target.Width / from.Width, target.Height / from.Height);
+        target = new SKRect(
+            target.Left + (kept.Left - from.Left) * scale.X,
+            target.Top + (kept.Top - from.Top) * scale.Y,
+            target.Right - (from.Right - kept.Right) * scale.X,
+            target.Bottom - (from.Bottom - kept.Bottom) * scale.Y);
+        from = kept;
+        return true;
     }
 
     private SKColor Faded(Color color) => color.WithAlpha(color.A * alpha).ToSkia();

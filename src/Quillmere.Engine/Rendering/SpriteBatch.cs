@@ -32,6 +32,14 @@ internal sealed class SpriteBatch : IDisposable
         return new SKRotationScaleMatrix(step.X, step.Y, corner.X, corner.Y);
     }
 
+    /// <summary>Where a part of an area lies, given where the whole lies.</summary>
+    public static SKRotationScaleMatrix Within(SKRotationScaleMatrix place, SKRect area, SKRect part)
+    {
+        var (x, y) = (part.Left - area.Left, part.Top - area.Top);
+        return new SKRotationScaleMatrix(
+            place.SCos, place.SSin, place.TX + place.SCos * x - place.SSin * y, place.TY + place.SSin * x + place.SCos * y);
+    }
+
     /// <summary>Adds an area of a page, placed in the canvas's pixels.</summary>
     public void Add(
         SKCanvas canvas, (SKImage, SKSamplingOptions, bool) wanted, SKRect area, SKRotationScaleMatrix place, SKColor color)

@@ -89,6 +89,56 @@ public sealed class RendererTests : EngineTest
             Assert.InRange(Vector2.Distance(new Vector2(far.X, far.Y), Vector2.Transform(new(90, -70), toPixels)), 0, 0.01f);
     }
 
+    [Fact]
+    public void A_part_of_a_batched_sprite_lies_where_it_lies_in_the_whole()
+    {
+        var toPixels = Matrix3x2.CreateScale(1.3f) * Matrix3x2.CreateRotation(0.7f) * Screen.ViewToPixels;
+        var area = SKRect.Create(7, 9, 40, 20);
+        var whole = SpriteBatch.Place(area, SKRect.Create(10, 30, 80, 40), toPixels)!.Value;
+
+        var part = SpriteBatch.Within(whole, area, SKRect.Create(19, 12, 10, 6));
+
+        var (far, sameInWhole) = (part.ToMatrix().MapPoint(10, 6), whole.ToMatrix().MapPoint(22, 9));
+        Assert.InRange(SKPoint.Distance(far, sameInWhole), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(2560, 1080)]
+    public void Leaving_out_the_clear_margins_of_sprites_does_not_change_the_picture(int width, int height)
+    {
+        Host.Window.PixelSize = new Vector2(width, height);
+        Art.Require("board", "ui");
+        Live(new Shade(new Color(0.1f, 0.3f, 0.2f)));
+        string[] names = ["fx_gem_shard", "fx_pebble3", "fx_splinter1", "fx_flame", "token1", "fx_smoke", "fx_confetti"];
+        var images = names.SelectMany((name, row) => Enumerable.Range(0, 8).Select(column =>
+            new Image(name) { Additive = column % 3 == 2, Scale = new Vector2(0.7f + 0.3f * column, 0.7f + 0.31f * column) }
+                .Turned(column * 41.3f)
+                .At(150 * column - 520.37f, 100 * row - 300.21f))).ToArray();
+        Live(new Node { images });
+
+        using var trimmed = Host.Draw();
+        var sprites = names.Select(name => (Sprite)name).ToArray();
+        var textures = sprites.Select(sprite => sprite.Texture!).ToArray();
+        Assert.True(textures[0].Shown.Width * textures[0].Shown.Height < 0.8f * textures[0].Area.Width * textures[0].Area.Height);
+        try
+        {
+            foreach (var (sprite, texture) in sprites.Zip(textures))
+                sprite.Texture = texture with { Shown = texture.Area };
+
+            // A quad's corners move by rounding, which can shift an edge of a turned sprite across a pixel's centre.
+            using var whole = Host.Draw();
+            Assert.Equal(0, trimmed.Pixels.Zip(whole.Pixels).Count(pair =>
+                Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
+                + Math.Abs(pair.First.Blue - pair.Second.Blue) > 12));
+        }
+        finally
+        {
+            foreach (var (sprite, texture) in sprites.Zip(textures))
+                sprite.Texture = texture;
+        }
+    }
+
     private SKColor PixelAt(int x, int y)
     {
         using var picture = Host.Draw();

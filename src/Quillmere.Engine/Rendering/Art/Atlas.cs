@@ -17,7 +17,7 @@ internal static class Atlas
     public static Texture[] Build(IReadOnlyList<Sprite> sprites, float resolution, Action onSpriteDone)
     {
         var (areas, pageOf, pages) = Pack(sprites, resolution);
-        var shapes = new (Silhouette Silhouette, Patches Patches)[sprites.Count];
+        var shapes = new (Silhouette Silhouette, Patches Patches, SKRectI Shown)[sprites.Count];
 
         // One core is left to the loading scene. The largest go first, so that none of them is left running alone at the end.
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount - 1, 1) };
@@ -36,7 +36,8 @@ internal static class Atlas
                 return new AtlasPage(SKImage.FromBitmap(bitmap), hasMipmaps: pageOf.Count(page => page == index) > 1);
             }
         }).ToArray();
-        return [.. sprites.Select((_, i) => new Texture(finished[pageOf[i]], areas[i], shapes[i].Silhouette, shapes[i].Patches))];
+        return [.. sprites.Select((_, i) =>
+            new Texture(finished[pageOf[i]], areas[i], shapes[i].Silhouette, shapes[i].Patches, shapes[i].Shown))];
     }
 
     // Shelves, tallest first. A large sprite gets a page to itself.
@@ -81,13 +82,15 @@ internal static class Atlas
             Math.Max((int)MathF.Round(sprite.Size.X * scale), 1), Math.Max((int)MathF.Round(sprite.Size.Y * scale), 1));
     }
 
-    private static (Silhouette, Patches) Rasterise(Sprite sprite, SKBitmap page, SKRectI area)
+    private static (Silhouette, Patches, SKRectI) Rasterise(Sprite sprite, SKBitmap page, SKRectI area)
     {
         using var whole = page.PeekPixels();
         using var pixels = whole.ExtractSubset(area)!;
         sprite.DrawInto(pixels);
         RepeatEdges(whole.GetPixelSpan<uint>(), page.Width, area);
-        return (Silhouette.Of(pixels), sprite.IsOpaque ? Patches.Opaque : Patches.Of(pixels));
+        var shown = sprite.IsOpaque ? SKRectI.Create(area.Size) : Texture.ShownOf(pixels);
+        shown.Offset(area.Location);
+        return (Silhouette.Of(pixels), sprite.IsOpaque ? Patches.Opaque : Patches.Of(pixels), shown);
     }
 
     private static void RepeatEdges(Span<uint> page, int stride, SKRectI area)

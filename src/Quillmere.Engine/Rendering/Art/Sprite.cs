@@ -152,10 +152,30 @@ public sealed class Sprite
     private static Sprite FromImage(string name, SKImage image, Vector2 size)
     {
         using var pixels = image.PeekPixels();
-        var texture = new Texture(new AtlasPage(image, hasMipmaps: true), image.Info.Rect, Silhouette.Of(pixels), Patches.None);
+        var texture = new Texture(
+            new AtlasPage(image, hasMipmaps: true), image.Info.Rect, Silhouette.Of(pixels), Patches.None, Texture.ShownOf(pixels));
         return new Sprite(name) { Size = size, Texture = texture };
     }
 }
 
-/// <summary>Where a sprite's pixels are.</summary>
-internal sealed record Texture(AtlasPage Page, SKRectI Area, Silhouette Silhouette, Patches Patches);
+/// <summary>Where a sprite's pixels are. <paramref name="Shown"/> is the part of the page that holds all that is not clear.</summary>
+internal sealed record Texture(AtlasPage Page, SKRectI Area, Silhouette Silhouette, Patches Patches, SKRectI Shown)
+{
+    /// <summary>The smallest rectangle of a picture that holds every texel that is not wholly clear; empty if none is.</summary>
+    public static SKRectI ShownOf(SKPixmap picture)
+    {
+        var texels = picture.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (picture.Width, picture.Height, 0, 0);
+        for (var y = 0; y < picture.Height; y++)
+        {
+            var row = texels.Slice(y * picture.RowBytes / sizeof(uint), picture.Width);
+            if (row.IndexOfAnyExcept(0u) is not (var first and >= 0))
+                continue;
+
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        return left < right ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
+    }
+}
