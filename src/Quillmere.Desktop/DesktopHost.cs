@@ -121,7 +121,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     // A scene begins behind a black cover, where a short pause does not show. By its first picture the last scene's textures
-    // are gone, and so are the drawings that its own were made from.
+    // are gone, and so is what parsing its own art left over.
     private void OnSceneShown()
     {
         if (shownScene == "")

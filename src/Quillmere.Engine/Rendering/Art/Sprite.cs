@@ -16,6 +16,9 @@ public sealed class Sprite
     [ThreadStatic]
     private static byte[]? head;
 
+    private readonly Lock reading = new();
+    private SKPicture? drawing;
+
     private Sprite(string name) => Name = name;
 
     public string Name { get; }
@@ -90,10 +93,10 @@ public sealed class Sprite
     {
         try
         {
+            var picture = Drawing();
             using var surface = SKSurface.Create(pixels);
-            using var svg = new SKSvg();
             surface.Canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
-            surface.Canvas.DrawPicture(svg.Load(File));
+            surface.Canvas.DrawPicture(picture);
         }
         catch (Exception failure)
         {
@@ -147,6 +150,27 @@ public sealed class Sprite
         float[] Numbers(string attribute) => Array.ConvertAll(
             (reader.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries),
             text => float.Parse(text, CultureInfo.InvariantCulture));
+    }
+
+    // Parsing a file costs several times what rasterising it does, and its drawing suits any resolution, so each file is
+    // parsed once and its drawing kept for the next visit to a scene. A file that fails to parse is tried again next time.
+    private SKPicture Drawing()
+    {
+        lock (reading)
+        {
+            if (drawing == null)
+            {
+                using var svg = new SKSvg();
+                var parsed = svg.Load(File) ?? throw new InvalidDataException("the file holds no drawing");
+
+                // The parser's picture goes with the parser, so the drawing refers to it from one of its own.
+                using var recorder = new SKPictureRecorder();
+                recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+                drawing = recorder.EndRecording();
+            }
+
+            return drawing;
+        }
     }
 
     private static Sprite FromImage(string name, SKImage image, Vector2 size)
