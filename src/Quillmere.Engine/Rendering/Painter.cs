@@ -27,6 +27,7 @@ public sealed class Painter : IDisposable
     private bool isTransformSent;
     private Box? clip;
     private float alpha;
+    private bool readying;
 
     /// <summary>The canvas, with the waiting sprites drawn and the present transform set.</summary>
     private SKCanvas Canvas
@@ -93,9 +94,12 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
-    internal void Begin(SKCanvas target, GRContext? context)
+    /// <param name="target">What is drawn on.</param>
+    /// <param name="context">The GPU, if any.</param>
+    /// <param name="readying">Draws only art that is ready, and wants none: what is drawn is never shown.</param>
+    internal void Begin(SKCanvas target, GRContext? context, bool readying = false)
     {
-        (canvas, gpu, viewToPixels, clip) = (target, context, Screen.ViewToPixels, null);
+        (canvas, gpu, viewToPixels, clip, this.readying) = (target, context, Screen.ViewToPixels, null, readying);
         canvas.Save();
     }
 
@@ -141,7 +145,7 @@ public sealed class Painter : IDisposable
 
     internal void Draw(Sprite sprite, SKRect source, SKRect target, Color color, bool additive, bool isSlice = false)
     {
-        if (Art.TextureOf(sprite) is not { } texture)
+        if ((readying ? sprite.Texture : Art.TextureOf(sprite)) is not { } texture)
             return;
 
         var (area, texels) = (texture.Area, new Vector2(texture.Area.Width, texture.Area.Height) / sprite.Size);

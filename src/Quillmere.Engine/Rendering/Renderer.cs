@@ -14,12 +14,25 @@ public sealed class Renderer : IDisposable
     private readonly List<Item> items = [];
     private readonly List<SortKey> keys = [];
     private readonly Overdraw overdraw = new();
+    private Node? readied;
 
-    /// <summary>Draws a frame. With a GPU context, art moves into textures as it is first drawn.</summary>
+    /// <summary>Whether a scene's first picture readies its hidden parts without a GPU too, where only their text gains.</summary>
+    internal bool ReadiesOnProcessor { get; init; }
+
+    /// <summary>
+    /// Draws a frame. With a GPU context, art moves into textures as it is first drawn, and a scene's first picture readies
+    /// what the scene hides at its start.
+    /// </summary>
     public void Draw(SKCanvas canvas, GRContext? gpu = null)
     {
         Screen.Resize(Platform.Current.Window.PixelSize);
         Container.ArrangeWaiting();
+        if ((gpu != null || ReadiesOnProcessor) && readied != Scenes.Active)
+        {
+            readied = Scenes.Active;
+            ReadyHiddenParts(canvas, gpu);
+        }
+
         items.Clear();
         keys.Clear();
         Collect(
@@ -46,11 +59,50 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    private void Collect(Node node, in Inherited above)
+    // A scene starts behind a cover, and what it will fade in, such as the whole loading display, would otherwise upload its
+    // textures, lay out its text and have its shaders compiled in the middle of the fade. So its first picture also draws
+    // those parts, whole, to a surface that is never shown, and waits for the GPU; what the window shows is drawn as ever.
+    private void ReadyHiddenParts(SKCanvas canvas, GRContext? gpu)
     {
-        var alpha = above.Alpha * node.Alpha;
-        if (alpha < Invisible)
+        items.Clear();
+        keys.Clear();
+        Collect(
+            Scenes.Root,
+            new Inherited(Matrix3x2.Identity, 1, 0, 0, Camera.RankOf(Layer.Default), Camera.Interface, Screen.View),
+            readying: true);
+        var size = canvas.DeviceClipBounds;
+        var info = new SKImageInfo(size.Width, size.Height);
+        if (items.Count == 0 || (gpu == null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info)) is not { } aside)
             return;
+
+        using (aside)
+        {
+            painter.Begin(aside.Canvas, gpu, readying: true);
+            foreach (var item in items)
+            {
+                painter.Prepare(item.ToView, item.CameraToView, item.Alpha, item.Clip);
+                item.Widget.Draw(painter);
+            }
+
+            painter.End();
+            aside.Flush(submit: true, synchronous: true);
+        }
+    }
+
+    // While readying, only the running scene is walked, and a part that its alpha hides is taken as opaque, with all within.
+    private void Collect(Node node, in Inherited above, bool readying = false)
+    {
+        if (readying && node == Scenes.Persistent)
+            return;
+
+        var (alpha, isHidden) = (above.Alpha * node.Alpha, above.IsHidden);
+        if (alpha < Invisible)
+        {
+            if (!readying)
+                return;
+
+            (alpha, isHidden) = (1, true);
+        }
 
         var here = new Inherited(
             node.LocalMatrix * above.ToWorld,
@@ -59,13 +111,14 @@ public sealed class Renderer : IDisposable
             above.Order + node.Order,
             node.Layer == null ? above.Rank : Camera.RankOf(node.Layer),
             node.Layer == null ? above.Camera : Camera.For(node.Layer),
-            above.Clip);
+            above.Clip,
+            isHidden);
 
-        if (node is Widget widget)
+        if (node is Widget widget && isHidden == readying)
             Enqueue(widget, ref here);
 
         foreach (var child in node.ActiveChildren)
-            Collect(child, here);
+            Collect(child, here, readying);
     }
 
     private void Enqueue(Widget widget, ref Inherited here)
@@ -109,7 +162,7 @@ public sealed class Renderer : IDisposable
     }
 
     private readonly record struct Inherited(
-        Matrix3x2 ToWorld, float Alpha, float Z, int Order, int Rank, Camera Camera, Box Clip);
+        Matrix3x2 ToWorld, float Alpha, float Z, int Order, int Rank, Camera Camera, Box Clip, bool IsHidden = false);
 
     private readonly record struct Item(
         Widget Widget, Matrix3x2 ToView, Matrix3x2 CameraToView, float Alpha, Box Clip, Range? Parts = null);

@@ -139,6 +139,46 @@ public sealed class RendererTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Readying_what_a_scene_hides_changes_nothing_that_is_shown_and_asks_for_no_art()
+    {
+        Art.Require("board", "book");
+        var heading = new TextStyle(40, Color.White) { Outline = 0.1f };
+        Live(new Shade(new Color(0, 1, 0)));
+        Live(new Node { new Image("tile_1").At(-300, 0), new Label(heading, "Shown").Sized(300, 60).At(0, -200) });
+        var hidden = Live(new Node
+        {
+            new Image("book_open").At(100, 0),
+            new Image("loading_moon").At(300, 100),
+            new Label(heading, "Hidden").Sized(300, 60).At(0, 200),
+            new Node { new Image("tile_1").At(-100, 100) }.Faded(0.5f),
+        }.Faded(0));
+
+        using var renderer = new Renderer();
+        using var plain = DrawnBy(renderer);
+        using var readying = new Renderer { ReadiesOnProcessor = true };
+        using var readied = DrawnBy(readying);
+        using var again = DrawnBy(readying);
+
+        Assert.Equal(plain.Pixels, readied.Pixels);
+        Assert.Equal(plain.Pixels, again.Pixels);
+        Assert.Empty(Host.TakeErrors());
+
+        // What was readied is really there, and from a group that nothing asked for.
+        hidden.Alpha = 1;
+        using var hiddenShown = DrawnBy(renderer);
+        Assert.NotEqual(plain.Pixels, hiddenShown.Pixels);
+        Assert.Equal(["The scene \"\" draws \"loading_moon\" without asking for its group \"loading\""], Host.TakeErrors());
+    }
+
+    private SKBitmap DrawnBy(Renderer renderer)
+    {
+        var bitmap = new SKBitmap((int)Host.Window.PixelSize.X, (int)Host.Window.PixelSize.Y);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Draw(canvas);
+        return bitmap;
+    }
+
     private SKColor PixelAt(int x, int y)
     {
         using var picture = Host.Draw();
