@@ -12,6 +12,9 @@ public static class GameStart
         if (config.FirstScene == SceneNames.PublisherSplash)
             PublisherSplash.ReadAhead();
         Art.Pin(GameScenes.SharedArt);
+
+        // Every level, room and puzzle leads back to the village, and the intro stages its cut-outs.
+        Art.Foresee(VillageLayout.ArtGroups);
         RichText.NumberedSprites = ["coins", "diamond"];
         foreach (var scene in GameScenes.All)
             Scenes.Register(scene);

@@ -13,6 +13,7 @@ public static class Art
     private static readonly HashSet<ArtGroup> Wanted = [];
     private static readonly HashSet<ArtGroup> Pinned = [];
     private static readonly HashSet<string> Reported = [];
+    private static readonly List<ArtGroup> Foreseen = [];
     private static float lastResolution;
     private static double resizedAt;
 
@@ -23,6 +24,9 @@ public static class Art
 
     /// <summary>Pixels to a view unit for which art is rasterised.</summary>
     public static float Resolution => Math.Clamp(Screen.PixelScale, LowestResolution, HighestResolution);
+
+    /// <summary>The thread that parses the foreseen groups' files, once it has started.</summary>
+    internal static Thread? Parser { get; private set; }
 
     /// <summary>How far the wanted groups have come, from 0 to 1.</summary>
     public static float Progress => OnDemand || Wanted.Count == 0 ? 1 : Wanted.Average(group => group.Progress);
@@ -45,6 +49,13 @@ public static class Art
         Pinned.UnionWith(Named(groups));
         Wanted.UnionWith(Pinned);
     }
+
+    /// <summary>
+    /// Names groups that the game comes back to, whose files are then parsed, though not rasterised, in the background
+    /// once the first scene is up and its art is ready, so that even their first rasterising only draws.
+    /// </summary>
+    public static void Foresee(params string[] groups) =>
+        Foreseen.AddRange([.. Named(groups).Where(group => !Foreseen.Contains(group))]);
 
     /// <summary>Starts rasterising groups in the background.</summary>
     public static void Prepare(params string[] groups)
@@ -94,6 +105,9 @@ public static class Art
     {
         if (OnDemand)
             return;
+
+        if (Parser == null && Foreseen.Count > 0 && Scenes.ActiveName != "" && Progress >= 1)
+            Parser = ParsingAhead.Start([.. Foreseen.SelectMany(group => group.Sprites)]);
 
         if (Resolution != lastResolution)
             (lastResolution, resizedAt) = (Resolution, Time.RealNow);

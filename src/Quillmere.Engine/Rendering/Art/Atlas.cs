@@ -16,6 +16,19 @@ internal static class Atlas
 
     public static Texture[] Build(IReadOnlyList<Sprite> sprites, float resolution, Action onSpriteDone)
     {
+        ParsingAhead.BeginRasterising();
+        try
+        {
+            return RasteriseAll(sprites, resolution, onSpriteDone);
+        }
+        finally
+        {
+            ParsingAhead.EndRasterising();
+        }
+    }
+
+    private static Texture[] RasteriseAll(IReadOnlyList<Sprite> sprites, float resolution, Action onSpriteDone)
+    {
         var (areas, pageOf, pages) = Pack(sprites, resolution);
         var shapes = new (Silhouette Silhouette, Patches Patches, SKRectI Shown)[sprites.Count];
 

@@ -42,6 +42,9 @@ public sealed class Sprite
 
     internal Texture? Texture { get; set; }
 
+    /// <summary>How often its file has been parsed: once, unless parsing failed.</summary>
+    internal int Parses { get; private set; }
+
     public static implicit operator Sprite(string name) => Art.Get(name);
 
     /// <summary>Decodes a PNG or JPEG, one unit to a pixel; none when the bytes are not a whole picture.</summary>
@@ -104,6 +107,19 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Parses its file now, unless that is done; a file that fails is reported when it is rasterised.</summary>
+    internal void ParseAhead()
+    {
+        try
+        {
+            Drawing();
+        }
+        catch (Exception)
+        {
+            // It is tried again, and its fault logged, when its group is rasterised.
+        }
+    }
+
     internal Sprite Sliced(float border) => new(Name) { Size = Size, Texture = Texture, Slice = new Vector4(border) };
 
     internal static Sprite Missing(string name) => new(name) { Size = Vector2.One };
@@ -160,6 +176,7 @@ public sealed class Sprite
         {
             if (drawing == null)
             {
+                Parses++;
                 using var svg = new SKSvg();
                 var parsed = svg.Load(File) ?? throw new InvalidDataException("the file holds no drawing");
 
