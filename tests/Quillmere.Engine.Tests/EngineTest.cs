@@ -1,3 +1,6 @@
+using SkiaSharp;
+using Svg.Skia;
+
 namespace Quillmere.Engine.Tests;
 
 /// <summary>A test with a running engine and an empty scene.</summary>
@@ -21,4 +24,15 @@ public abstract class EngineTest : IDisposable
     }
 
     protected Action Note(string what) => () => Trace.Add(what);
+
+    /// <summary>A sprite's file parsed anew and drawn at that size: what the drawing that the sprite keeps must give.</summary>
+    protected static SKBitmap DrawnAfresh(Sprite sprite, int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height), SKBitmapAllocFlags.ZeroPixels);
+        using var canvas = new SKCanvas(bitmap);
+        using var svg = new SKSvg();
+        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        canvas.DrawPicture(svg.Load(sprite.File));
+        return bitmap;
+    }
 }

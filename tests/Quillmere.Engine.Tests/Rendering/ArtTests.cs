@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quillmere.Engine.Tests;
 
@@ -45,15 +44,5 @@ public sealed class ArtTests : EngineTest
         Assert.Equal(before.Pixels, after.Pixels);
         Assert.Contains(after.Pixels, pixel => pixel != SKColors.Lime);
         Assert.Empty(Host.TakeErrors());
-    }
-
-    private static SKBitmap DrawnAfresh(Sprite sprite, int width, int height)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height), SKBitmapAllocFlags.ZeroPixels);
-        using var canvas = new SKCanvas(bitmap);
-        using var svg = new SKSvg();
-        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        canvas.DrawPicture(svg.Load(sprite.File));
-        return bitmap;
     }
 }

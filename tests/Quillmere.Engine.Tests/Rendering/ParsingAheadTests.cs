@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quillmere.Engine.Tests;
 
@@ -93,14 +92,4 @@ public sealed class ParsingAheadTests : EngineTest
 
     private static List<Sprite> Sprites(params string[] groups) =>
         [.. groups.SelectMany(group => ArtIndex.Groups[group].Sprites)];
-
-    private static SKBitmap DrawnAfresh(Sprite sprite, int width, int height)
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height), SKBitmapAllocFlags.ZeroPixels);
-        using var canvas = new SKCanvas(bitmap);
-        using var svg = new SKSvg();
-        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        canvas.DrawPicture(svg.Load(sprite.File));
-        return bitmap;
-    }
 }
