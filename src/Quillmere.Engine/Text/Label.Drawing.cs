@@ -90,6 +90,16 @@ public partial class Label
         return new Color(ink.R * Color.R, ink.G * Color.G, ink.B * Color.B, ink.A * Color.A * alpha);
     }
 
+    // Skia keeps a blob's layout for every place and size that it was drawn at, while the blob lives and its budget lasts,
+    // and looks through them all at each draw. A label that leaves, such as a popup going back to its pool, lets them go, or
+    // they would pile up over its next lives.
+    protected override void OnLiveChanged()
+    {
+        base.OnLiveChanged();
+        if (!IsLive)
+            ForgetRuns();
+    }
+
     // Still text is drawn as one blob for each of its colours.
     private List<(SKTextBlob Blob, Color? Color)> RunsOf(ReadOnlySpan<PlacedLetter> shown)
     {

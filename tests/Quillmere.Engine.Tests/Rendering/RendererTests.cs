@@ -171,6 +171,26 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(["The scene \"\" draws \"loading_moon\" without asking for its group \"loading\""], Host.TakeErrors());
     }
 
+    [Fact]
+    public void A_label_that_leaves_and_comes_back_draws_its_text_as_before()
+    {
+        var label = Live(new Label(new TextStyle(40, Color.White) { Outline = 0.1f }, "+30"));
+        using var renderer = new Renderer();
+        label.Active = false;
+        using var blank = DrawnBy(renderer);
+        label.Active = true;
+        using var first = DrawnBy(renderer);
+
+        label.Active = false;
+        using var away = DrawnBy(renderer);
+        label.Active = true;
+        using var back = DrawnBy(renderer);
+
+        Assert.Equal(blank.Pixels, away.Pixels);
+        Assert.NotEqual(blank.Pixels, first.Pixels);
+        Assert.Equal(first.Pixels, back.Pixels);
+    }
+
     private SKBitmap DrawnBy(Renderer renderer)
     {
         var bitmap = new SKBitmap((int)Host.Window.PixelSize.X, (int)Host.Window.PixelSize.Y);
