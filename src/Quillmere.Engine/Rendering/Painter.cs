@@ -140,7 +140,17 @@ public sealed class Painter : IDisposable
         textPaint.Color = Faded(color);
         textPaint.Style = outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         textPaint.StrokeWidth = outline * 2;
-        Canvas.DrawText(text, at.X, -at.Y, textPaint);
+        var origin = new SKPoint(at.X, -at.Y);
+
+        // Skia lays a text out anew for each fraction of a pixel that it is drawn at, so text that moves lies on whole pixels.
+        if (toPixels is { M12: 0, M21: 0, M11: not 0, M22: not 0 })
+        {
+            var pixel = Vector2.Transform(at, toPixels);
+            var offset = new Vector2(MathF.Round(pixel.X), MathF.Round(pixel.Y)) - pixel;
+            origin.Offset(offset.X / toPixels.M11, -offset.Y / toPixels.M22);
+        }
+
+        Canvas.DrawText(text, origin.X, origin.Y, textPaint);
     }
 
     internal void Draw(Sprite sprite, SKRect source, SKRect target, Color color, bool additive, bool isSlice = false)

@@ -191,6 +191,22 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(first.Pixels, back.Pixels);
     }
 
+    [Fact]
+    public void Text_that_is_a_fraction_of_a_pixel_off_draws_as_on_the_pixel()
+    {
+        var label = Live(new Label(new TextStyle(40, Color.White) { Outline = 0.1f }, "+30").At(10, 20));
+        using var renderer = new Renderer();
+        using var onThePixel = DrawnBy(renderer);
+        label.Position += new Vector2(0.3f, -0.3f) / Screen.ViewToPixels.M11;
+        using var off = DrawnBy(renderer);
+        label.Scale = Vector2.Zero;
+        using var shrunk = DrawnBy(renderer);
+
+        Assert.Equal(onThePixel.Pixels, off.Pixels);
+        Assert.NotEqual(onThePixel.Pixels, shrunk.Pixels);
+        Assert.Empty(Host.TakeErrors());
+    }
+
     private SKBitmap DrawnBy(Renderer renderer)
     {
         var bitmap = new SKBitmap((int)Host.Window.PixelSize.X, (int)Host.Window.PixelSize.Y);
