@@ -153,7 +153,15 @@ public sealed class Painter : IDisposable
         Canvas.DrawText(text, origin.X, origin.Y, textPaint);
     }
 
-    internal void Draw(Sprite sprite, SKRect source, SKRect target, Color color, bool additive, bool isSlice = false)
+    /// <summary>
+    /// Draws a particle, which is sampled plainly however small it gets: it shrinks and fades as it flies, where a mipmap
+    /// would only soften it, and it then goes to the GPU with the sprites drawn around it.
+    /// </summary>
+    internal void DrawParticle(Sprite sprite, Box box, Color color, bool additive) =>
+        Draw(sprite, new SKRect(0, 0, sprite.Size.X, sprite.Size.Y), box.ToCanvas(), color, additive, mayReduce: false);
+
+    internal void Draw(
+        Sprite sprite, SKRect source, SKRect target, Color color, bool additive, bool isSlice = false, bool mayReduce = true)
     {
         if ((readying ? sprite.Texture : Art.TextureOf(sprite)) is not { } texture)
             return;
@@ -166,7 +174,7 @@ public sealed class Painter : IDisposable
             area.Top + source.Bottom * texels.Y);
         var isSmall = texture.Page.HasMipmaps && !isSlice;
         var pixelsPerTexel = new Vector2(toPixels.M11, toPixels.M12).Length() * target.Width / from.Width;
-        var sampling = isSmall && pixelsPerTexel < MipmapBelow ? Reduced : Smooth;
+        var sampling = isSmall && mayReduce && pixelsPerTexel < MipmapBelow ? Reduced : Smooth;
         var page = texture.Page.ImageFor(gpu);
         var (part, onTarget) = (from, target);
         if (isSmall && sampling == Smooth && !Trim(texture.Shown, ref part, ref onTarget))

@@ -70,7 +70,7 @@ public sealed class ParticleSystem : Widget
                 particle.Sprite.Size / particle.Sprite.Size.X * particle.Size * float.Lerp(1, Style.Growth, Ease.OutQuad.At(t));
             var opacity = Math.Min(Style.FadeIn > t ? t / Style.FadeIn : 1, Style.FadeOut > 1 - t ? (1 - t) / Style.FadeOut : 1);
             var color = particle.Color.WithAlpha(particle.Color.A * Color.A * opacity);
-            painter.Draw(particle.Sprite, Box.Centred(default, size), color, Style.Additive);
+            painter.DrawParticle(particle.Sprite, Box.Centred(default, size), color, Style.Additive);
         }
     }
 
