@@ -15,6 +15,9 @@ internal sealed class SpriteBatch : IDisposable
     private (SKImage Page, SKSamplingOptions Sampling, bool Additive) state;
     private int count;
 
+    // Sprites that are all drawn as they are go without colours, which the GPU then need not multiply in.
+    private bool isTinted;
+
     /// <summary>How an area lies on a target in the widget's space; none if it is stretched or mirrored there.</summary>
     public static SKRotationScaleMatrix? Place(SKRect area, SKRect target, Matrix3x2 toPixels)
     {
@@ -49,6 +52,7 @@ internal sealed class SpriteBatch : IDisposable
 
         state = wanted;
         (gathered.Areas[count], gathered.Places[count], gathered.Colors[count]) = (area, place, color);
+        isTinted |= color != SKColors.White;
         count++;
     }
 
@@ -61,12 +65,13 @@ internal sealed class SpriteBatch : IDisposable
         Array.Copy(gathered.Areas, sent.Areas, count);
         Array.Copy(gathered.Places, sent.Places, count);
         Array.Copy(gathered.Colors, sent.Colors, count);
-        count = 0;
+        var colors = isTinted ? sent.Colors : null;
+        (count, isTinted) = (0, false);
 
         paint.BlendMode = state.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawAtlas(state.Page, sent.Areas, sent.Places, sent.Colors, SKBlendMode.Modulate, state.Sampling, paint);
+        canvas.DrawAtlas(state.Page, sent.Areas, sent.Places, colors, SKBlendMode.Modulate, state.Sampling, paint);
         canvas.Restore();
     }
 
