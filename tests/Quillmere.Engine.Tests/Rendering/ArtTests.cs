@@ -27,6 +27,25 @@ public sealed class ArtTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_decoded_picture_keeps_its_colours_and_has_mipmaps_only_if_it_may_be_drawn_small(bool mayBeReduced)
+    {
+        using var source = new SKBitmap(new SKImageInfo(2, 1, SKColorType.Bgra8888, SKAlphaType.Premul));
+        source.SetPixel(0, 0, SKColors.Red);
+        source.SetPixel(1, 0, SKColors.Blue);
+        using var png = source.Encode(SKEncodedImageFormat.Png, 100);
+
+        var picture = Sprite.Decode("two", png.ToArray(), mayBeReduced)!;
+        using var drawn = new SKBitmap(new SKImageInfo(2, 1));
+        using (var canvas = new SKCanvas(drawn))
+            picture.PaintOn(canvas);
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], drawn.Pixels);
+        Assert.Equal(mayBeReduced, picture.Texture!.Page.HasMipmaps);
+    }
+
     [Fact]
     public void A_group_rasterised_again_for_another_window_draws_as_it_did()
     {

@@ -48,7 +48,11 @@ public sealed class Sprite
     public static implicit operator Sprite(string name) => Art.Get(name);
 
     /// <summary>Decodes a PNG or JPEG, one unit to a pixel; none when the bytes are not a whole picture.</summary>
-    public static Sprite? Decode(string name, byte[] bytes)
+    /// <param name="mayBeReduced">
+    /// Whether it is ever drawn at less than half its size, which wants mipmaps. Making them costs about a third more time
+    /// and memory when it first goes to the GPU.
+    /// </param>
+    public static Sprite? Decode(string name, byte[] bytes, bool mayBeReduced = true)
     {
         const long MostPixels = 40_000_000;
         using var data = SKData.CreateCopy(bytes);
@@ -56,9 +60,11 @@ public sealed class Sprite
         if (codec == null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
             return null;
 
-        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        // In the GPU's own order, so that it goes there as it is.
+        using var bitmap = new SKBitmap(
+            new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
-            ? FromImage(name, SKImage.FromBitmap(bitmap), new Vector2(bitmap.Width, bitmap.Height))
+            ? FromImage(name, SKImage.FromBitmap(bitmap), new Vector2(bitmap.Width, bitmap.Height), mayBeReduced)
             : null;
     }
 
@@ -69,7 +75,7 @@ public sealed class Sprite
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
         paint(surface.Canvas);
-        return FromImage(name, surface.Snapshot(), size);
+        return FromImage(name, surface.Snapshot(), size, hasMipmaps: true);
     }
 
     /// <summary>Paints this sprite onto a canvas of <see cref="Paint"/>, with its top left corner at the origin.</summary>
@@ -190,11 +196,11 @@ public sealed class Sprite
         }
     }
 
-    private static Sprite FromImage(string name, SKImage image, Vector2 size)
+    private static Sprite FromImage(string name, SKImage image, Vector2 size, bool hasMipmaps)
     {
         using var pixels = image.PeekPixels();
         var texture = new Texture(
-            new AtlasPage(image, hasMipmaps: true), image.Info.Rect, Silhouette.Of(pixels), Patches.None, Texture.ShownOf(pixels));
+            new AtlasPage(image, hasMipmaps), image.Info.Rect, Silhouette.Of(pixels), Patches.None, Texture.ShownOf(pixels));
         return new Sprite(name) { Size = size, Texture = texture };
     }
 }

@@ -97,7 +97,9 @@ public sealed class PublisherSplash : Behaviour
         Take(name, Decoded(name, reading.Result), loaded);
     }
 
-    private static (WebAnswer, Sprite?) Decoded(string name, WebAnswer answer) => (answer, Sprite.Decode(name, answer.Body));
+    // A splash fills the screen, and the first one is the game's first picture.
+    private static (WebAnswer, Sprite?) Decoded(string name, WebAnswer answer) =>
+        (answer, Sprite.Decode(name, answer.Body, mayBeReduced: false));
 
     private static void Take(string name, (WebAnswer Answer, Sprite? Picture) read, Action<Sprite> loaded)
     {
