@@ -65,17 +65,29 @@ public sealed class DesktopHost : IDisposable
     {
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
+        var stepsAhead = 0;
+        Action stepIfDue = () => stepsAhead = TakeSteps(pacer.StepsDue(clock.Elapsed));
         while (!isOver())
         {
             // A game that stands still needs a new picture only when something happens to its window.
             if (GameLoop.IsPaused && !Input.HasPendingEvents && !SDL_WaitEventTimeout(null, IdleMilliseconds))
                 continue;
 
-            SDL_DelayPrecise((ulong)pacer.WaitAt(clock.Elapsed).TotalNanoseconds);
-            for (var steps = pacer.TakeSteps(clock.Elapsed); steps > 0 && !Window.IsClosing; steps--)
+            if (stepsAhead == 0)
+            {
+                SDL_DelayPrecise((ulong)pacer.WaitAt(clock.Elapsed).TotalNanoseconds);
+                TakeSteps(pacer.TakeSteps(clock.Elapsed));
+            }
+
+            Draw(meanwhile: stepIfDue);
+        }
+
+        int TakeSteps(int steps)
+        {
+            for (var step = 0; step < steps && !Window.IsClosing; step++)
                 Step();
 
-            Draw();
+            return steps;
         }
     }
 
@@ -88,10 +100,16 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Draws the game as it stands, and shows the picture.</summary>
-    public void Draw()
+    /// <param name="meanwhile">Runs while the GPU draws, such as the next steps; at once if the window takes no picture.</param>
+    public void Draw(Action? meanwhile = null)
     {
         if (Window.BeginPicture() is not { } canvas)
+        {
+            meanwhile?.Invoke();
             return;
+        }
+
+        var scene = Scenes.ActiveName;
 
         try
         {
@@ -103,9 +121,9 @@ public sealed class DesktopHost : IDisposable
             Log.Error($"The frame could not be drawn: {failure.Message}", failure);
         }
 
-        Window.Surface.Present();
-        if (Scenes.ActiveName != shownScene)
-            OnSceneShown();
+        Window.Surface.Present(meanwhile);
+        if (scene != shownScene)
+            OnSceneShown(scene);
 
         // Bitmaps are freed as they are first drawn and become textures, which mostly happens early in a scene.
         if (++picturesOfScene >= FirstTrimPicture && BitOperations.IsPow2(picturesOfScene))
@@ -122,7 +140,7 @@ public sealed class DesktopHost : IDisposable
 
     // A scene begins behind a black cover, where a short pause does not show. By its first picture the last scene's textures
     // are gone, and so is what parsing its own art left over.
-    private void OnSceneShown()
+    private void OnSceneShown(string scene)
     {
         if (shownScene == "")
         {
@@ -135,7 +153,7 @@ public sealed class DesktopHost : IDisposable
             Window.Surface.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
 
-        (shownScene, picturesOfScene) = (Scenes.ActiveName, 0);
+        (shownScene, picturesOfScene) = (scene, 0);
     }
 
     // The first request ends the game in good order; a second one ends the process as it would any other.

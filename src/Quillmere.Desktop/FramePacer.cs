@@ -26,5 +26,11 @@ public sealed class FramePacer
         return steps;
     }
 
+    /// <summary>
+    /// The steps that are due already, as a picture goes to the GPU, to be taken while it draws; none on a machine that keeps
+    /// up, which waits for them instead, so that they are seen as soon as they are taken.
+    /// </summary>
+    public int StepsDue(TimeSpan now) => WaitAt(now) == TimeSpan.Zero ? TakeSteps(now) : 0;
+
     private double Owed(TimeSpan now) => now.TotalSeconds * GameLoop.FramesPerSecond - stepsTaken;
 }

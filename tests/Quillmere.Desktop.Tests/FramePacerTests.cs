@@ -24,6 +24,34 @@ public class FramePacerTests
         Assert.True(pacer.WaitAt(later) > TimeSpan.Zero);
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(12, false)]
+    [InlineData(25, true)]
+    [InlineData(60, true)]
+    public void A_machine_that_cannot_keep_up_takes_its_steps_while_the_gpu_draws(double frameMilliseconds, bool isBehind)
+    {
+        var (pacer, frame, now) = (new FramePacer(), TimeSpan.FromMilliseconds(frameMilliseconds), TimeSpan.Zero);
+        var (taken, ahead, takenAhead) = (0, 0, 0);
+        while (now.TotalMinutes < 1)
+        {
+            if (ahead == 0)
+            {
+                now += pacer.WaitAt(now);
+                taken += pacer.TakeSteps(now);
+            }
+
+            // Half of a frame is spent before the picture goes to the GPU.
+            now += frame / 2;
+            ahead = pacer.StepsDue(now);
+            (taken, takenAhead) = (taken + ahead, takenAhead + ahead);
+            now += frame / 2;
+        }
+
+        Assert.InRange(taken, 3597, 3603);
+        Assert.InRange(takenAhead, isBehind ? 3590 : 0, isBehind ? 3603 : 0);
+    }
+
     // Each picture is shown at the monitor's next refresh, and the game hears of that up to 2 ms late.
     private static IEnumerable<int> StepsOfEachPicture(double hertz)
     {

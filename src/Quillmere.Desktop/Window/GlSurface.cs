@@ -12,6 +12,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
     // Skia keeps freed textures for reuse up to this size, and no later scene has a use for those of the last.
     private const long CacheBytes = 24 << 20;
 
+    // Skia leaves its commands with the driver, which would start on them only at the swap.
+    private readonly delegate* unmanaged<void> flushGl = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+
     private SKSurface? surface;
     private SKSizeI size;
 
@@ -59,9 +62,17 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(Action? meanwhile = null)
     {
         gpu.Flush();
+        if (meanwhile != null)
+        {
+            if (flushGl != null)
+                flushGl();
+
+            meanwhile();
+        }
+
         SDL_GL_SwapWindow(window);
     }
 

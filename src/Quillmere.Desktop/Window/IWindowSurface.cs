@@ -14,5 +14,7 @@ public interface IWindowSurface : IDisposable
     /// <summary>The canvas of the next picture; none when the window cannot take one just now.</summary>
     SKCanvas? Begin(SKSizeI pixels);
 
-    void Present();
+    /// <summary>Shows the picture.</summary>
+    /// <param name="meanwhile">Runs once the picture is on its way, while the GPU may still be drawing it.</param>
+    void Present(Action? meanwhile = null);
 }

@@ -27,8 +27,9 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(Action? meanwhile = null)
     {
+        meanwhile?.Invoke();
         if (SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null))
             SDL_UpdateWindowSurface(window);
     }

@@ -20,6 +20,7 @@ internal sealed class Bench : IDisposable
     };
 
     private readonly DesktopHost host;
+    private readonly Action step;
     private readonly Floor floor;
 
     public Bench()
@@ -33,6 +34,7 @@ internal sealed class Bench : IDisposable
         Scenes.Register(new Scene(GameHost.EmptyScene, () => new Node()));
         Scenes.Register(Floor.AsScene);
         host = new DesktopHost(options, () => GameStart.Run(config));
+        step = host.Step;
         GameLoop.RunsInBackground = true;
         floor = new Floor(host.Window.Surface.Gpu);
         HurryUntil(() => Scenes.ActiveName == GameHost.EmptyScene);
@@ -114,10 +116,10 @@ internal sealed class Bench : IDisposable
         }
     }
 
+    // Drawing as fast as it will go, the game is always behind, and takes each step while the GPU draws the picture before it.
     private void GameFrame()
     {
-        host.Step();
-        host.Draw();
+        host.Draw(meanwhile: step);
         WaitForGpu();
     }
 
