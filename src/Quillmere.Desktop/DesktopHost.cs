@@ -19,6 +19,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Task<ILoggerFactory> logging;
     private readonly SdlEvents events;
     private readonly Renderer renderer;
+    private readonly Action sendAhead;
     private string shownScene = "";
     private int picturesOfScene;
 
@@ -48,6 +49,7 @@ public sealed class DesktopHost : IDisposable
         renderer = rendering.Result;
         Log.Info("Drawing with " + Window.Surface.Description);
         events = new SdlEvents(Window);
+        sendAhead = () => Window.Surface.SendAhead();
     }
 
     public SdlWindow Window { get; }
@@ -113,7 +115,7 @@ public sealed class DesktopHost : IDisposable
 
         try
         {
-            renderer.Draw(canvas, Window.Surface.Gpu);
+            renderer.Draw(canvas, Window.Surface.Gpu, sendAhead);
         }
         catch (Exception failure)
         {

@@ -62,14 +62,22 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         return surface?.Canvas;
     }
 
-    public void Present(Action? meanwhile = null)
+    public void SendAhead()
     {
         gpu.Flush();
-        if (meanwhile != null)
-        {
-            if (flushGl != null)
-                flushGl();
+        if (flushGl != null)
+            flushGl();
+    }
 
+    public void Present(Action? meanwhile = null)
+    {
+        if (meanwhile == null)
+        {
+            gpu.Flush();
+        }
+        else
+        {
+            SendAhead();
             meanwhile();
         }
 

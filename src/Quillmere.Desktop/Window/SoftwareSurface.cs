@@ -27,6 +27,11 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return surface?.Canvas;
     }
 
+    // What the processor draws is done as soon as it is drawn.
+    public void SendAhead()
+    {
+    }
+
     public void Present(Action? meanwhile = null)
     {
         meanwhile?.Invoke();

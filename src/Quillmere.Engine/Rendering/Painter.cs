@@ -105,6 +105,9 @@ public sealed class Painter : IDisposable
 
     internal void End() => Canvas.Restore();
 
+    /// <summary>Puts the sprites that wait to be drawn together on the canvas.</summary>
+    internal void SendWaiting() => batch.Flush(canvas);
+
     internal void Prepare(Matrix3x2 toView, Matrix3x2 camera, float opacity, Box visible)
     {
         if (visible != clip)

@@ -10,6 +10,9 @@ public sealed class Renderer : IDisposable
 {
     private const float Invisible = 1 / 255f;
 
+    // A picture of a few parts is not worth a second trip to the GPU.
+    private const int FewestToSendAhead = 64;
+
     private readonly Painter painter = new();
     private readonly List<Item> items = [];
     private readonly List<SortKey> keys = [];
@@ -23,7 +26,11 @@ public sealed class Renderer : IDisposable
     /// Draws a frame. With a GPU context, art moves into textures as it is first drawn, and a scene's first picture readies
     /// what the scene hides at its start.
     /// </summary>
-    public void Draw(SKCanvas canvas, GRContext? gpu = null)
+    /// <param name="sendAhead">
+    /// Hands what is drawn so far to the GPU, which starts on it while the rest is drawn. It is called halfway through a
+    /// picture of many parts.
+    /// </param>
+    public void Draw(SKCanvas canvas, GRContext? gpu = null, Action? sendAhead = null)
     {
         Screen.Resize(Platform.Current.Window.PixelSize);
         Container.ArrangeWaiting();
@@ -44,9 +51,16 @@ public sealed class Renderer : IDisposable
 
         canvas.Clear(SKColors.Black);
         painter.Begin(canvas, gpu);
-        foreach (var key in keys)
+        var halfway = sendAhead == null || keys.Count < FewestToSendAhead ? -1 : keys.Count / 2;
+        for (var i = 0; i < keys.Count; i++)
         {
-            ref var item = ref CollectionsMarshal.AsSpan(items)[key.Index];
+            if (i == halfway)
+            {
+                painter.SendWaiting();
+                sendAhead!();
+            }
+
+            ref var item = ref CollectionsMarshal.AsSpan(items)[keys[i].Index];
             painter.Prepare(item.ToView, item.CameraToView, item.Alpha, item.Clip);
             if (item is { Widget: Image image, Parts: { } parts })
                 painter.DrawParts(image.Sprite!, image.Picture, overdraw[parts], image.Color, image.Additive);

@@ -207,6 +207,30 @@ public sealed class RendererTests : EngineTest
         Assert.Empty(Host.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(20, 0)]
+    public void Halfway_through_a_picture_of_many_parts_what_is_drawn_goes_ahead(int stripes, int timesSent)
+    {
+        const float Width = 1300;
+        Live(new Node
+        {
+            Enumerable.Range(0, stripes).Select(i =>
+                new Shade(Color.White).Sized(Width / stripes, 100).At(Width * ((i + 0.5f) / stripes - 0.5f), 0)),
+        });
+        using var bitmap = new SKBitmap(1366, 768);
+        using var canvas = new SKCanvas(bitmap);
+        var sent = new List<(bool Left, bool Right)>();
+        using var renderer = new Renderer();
+
+        renderer.Draw(canvas, sendAhead: () => sent.Add((IsWhite(400), IsWhite(966))));
+
+        Assert.Equal(Enumerable.Repeat((true, false), timesSent), sent);
+        Assert.True(IsWhite(400) && IsWhite(966));
+
+        bool IsWhite(int x) => bitmap.GetPixel(x, 384) == SKColors.White;
+    }
+
     private SKBitmap DrawnBy(Renderer renderer)
     {
         var bitmap = new SKBitmap((int)Host.Window.PixelSize.X, (int)Host.Window.PixelSize.Y);
