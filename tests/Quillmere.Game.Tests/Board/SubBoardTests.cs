@@ -77,6 +77,20 @@ public class SubBoardTests
         Assert.Equal(completes, Board.board.TabsCenter.BoardCompleted);
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void A_rock_under_ice_holds_its_sub_board_open_while_either_objective_is(bool iceDone, bool rockDone, bool completes)
+    {
+        // The editor puts ice only on gems, and a file written by hand may put it anywhere.
+        using var game = Sketch.PlayWithoutRefill("goals rock 2 ice 2", "R r b y g");
+        game.CellAt(1, 1).Token!.PresoPattern = TabObstacle.Ice;
+        (Objectives.Ice.QtdeCompleted, Objectives.Rock.QtdeCompleted) = (iceDone ? 2 : 0, rockDone ? 2 : 0);
+        game.Wait(1);
+        Assert.Equal(completes, Board.board.TabsCenter.BoardCompleted);
+    }
+
     // Without a gold tile to gather at the win, nothing else holds the finish back while the cannon's fuse burns, or while
     // the counter runs down from the forty reds that it has been told of all at once.
     [Theory]

@@ -67,14 +67,16 @@ public sealed partial class BoardTabs
             return true;
         if (cell.Token is not { Info: var info } token)
             return false;
+        // A trapped obstacle counts for its trap and for itself.
         var objectives = Board.board.Objectives;
-        var countsFor = token.PresoPattern switch
+        var trap = token.PresoPattern switch
         {
             TabObstacle.Chain => objectives.Chain,
             TabObstacle.Ice => objectives.Ice,
-            _ => objectives.For(info.TipoToken),
+            _ => null,
         };
         return info.isKey || info.IsLevelItem || info.TipoToken == TipoToken.EarthGoldNugget
-            || token.PresoPattern == TabObstacle.BigRock || countsFor is { ExistsAndNotCompleted: true };
+            || token.PresoPattern == TabObstacle.BigRock || trap is { ExistsAndNotCompleted: true }
+            || objectives.For(info.TipoToken) is { ExistsAndNotCompleted: true };
     }
 }
