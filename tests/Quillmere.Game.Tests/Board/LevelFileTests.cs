@@ -59,6 +59,8 @@ public class LevelFileTests
     [InlineData("\"Coluna\":2", "\"Coluna\":16", "outside the grid")]
     [InlineData("\"Linha\":1,", "\"Linha\":0,", "no playable cell")]
     [InlineData("\"AvailableTokens\"", "\"Unknown\"", "no colour")]
+    [InlineData("\"AvailableTokens\":[", "\"AvailableTokens\":[\"token9\",", "\"token9\", which is no colour")]
+    [InlineData("\"PresoPattern\":0", "\"PresoPattern\":9", "does not know")]
     [InlineData("\"BoardTabsUp\":[]", "\"BoardTabsUp\":[null]", "empty entry")]
     [InlineData("\"BoardTabsUp\":[]", "\"BoardTabsUp\":null", "cannot be used")]
     public void A_broken_file_is_refused_and_the_board_stays_as_it_was(string sound, string broken, string reason)
@@ -83,6 +85,20 @@ public class LevelFileTests
         level.PutOnBoard(expert: false);
         game.Step(2);
         Assert.Equal(TabObstacle.None, Assert.Single(Board.board.TabsCenter.TokenList).PresoPattern);
+    }
+
+    [Fact]
+    public void A_big_rock_built_round_a_key_keeps_the_key_through_the_file()
+    {
+        using var game = Sketch.PlayWithoutRefill("r g");
+        var level = LevelFile.Decode(Encoding.UTF8.GetBytes(LevelSketch.Document("_ _ _ r", "_ K1 _ g", "_ _ _ b", "r g b y")));
+        level.BoardTabsCenter.Single(cell => cell.TipoToken == TipoToken.Key1).PresoPattern = TabObstacle.BigRock;
+        level.PutOnBoard(expert: false);
+        game.Step(2);
+
+        var centre = game.TokenAt(2, 2)!;
+        Assert.Equal((TipoToken.Key1, TabObstacle.BigRock), (centre.Info.TipoToken, centre.PresoPattern));
+        Assert.Equal(8, Board.board.TabsCenter.TokenList.Count(token => token.Info.IsBigRock));
     }
 
     [Theory]

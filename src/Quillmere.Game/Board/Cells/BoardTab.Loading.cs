@@ -25,12 +25,18 @@ public sealed partial class BoardTab
         if (!Visible)
             return;
 
-        // The pieces of a big rock are made again round its centre.
-        var isNoPiece = save.TipoToken is TipoToken.NoToken or (>= TipoToken.Bigrock_01 and <= TipoToken.Bigrock_08);
-        if (save.TipoToken == TipoToken.Token || save.PresoPattern == TabObstacle.BigRock)
+        // The pieces of a big rock are made again round its centre, which keeps its kind: the editor builds a rock round
+        // whatever stands there.
+        var isPiece = save.TipoToken is not TipoToken.NoToken and not (>= TipoToken.Bigrock_01 and <= TipoToken.Bigrock_08)
+            && Enum.IsDefined(save.TipoToken);
+        if (save.TipoToken == TipoToken.Token || (save.PresoPattern == TabObstacle.BigRock && !isPiece))
             PlaceGem(save);
-        else if (!isNoPiece && Enum.IsDefined(save.TipoToken))
-            PlacePiece(save);
+        else if (isPiece)
+        {
+            var piece = PlacePiece(save);
+            if (save.PresoPattern == TabObstacle.BigRock)
+                (piece.TokenFixo, piece.PresoPattern) = (save.TokenFixo, save.PresoPattern);
+        }
     }
 
     /// <summary>The editor's eraser: makes it a hole.</summary>
@@ -78,11 +84,13 @@ public sealed partial class BoardTab
             gem.Obstacle.Sprite = stage;
     }
 
-    private void PlacePiece(BoardTabSave save)
+    private Token PlacePiece(BoardTabSave save)
     {
         var piece = SpawnToken(fadeIn: false, save.TipoToken, Board.LevelItemSprite(save.Token));
         var hasSavedStage = save.TipoToken == TipoToken.EarthGoldNugget ? save.Token.Contains("earth") : save.Token.Length > 0;
         if (piece.Info.IsEarth && hasSavedStage)
             piece.TrocaTipo(save.Token);
+
+        return piece;
     }
 }

@@ -119,6 +119,17 @@ public sealed class BoardSaveLoad()
             return $"the cell ({stray.Coluna}, {stray.Linha}) is outside the grid";
         if (!BoardTabsCenter.Exists(IsPlayable))
             return "its centre has no playable cell";
-        return Info.AvailableTokens.Exists(name => Token.ColourNumber(name) != null) ? null : "it offers no colour";
+        if (cells.Find(cell => !(Enum.IsDefined(cell.PresoPattern) && Enum.IsDefined(cell.BoardTabNavigator)
+            && Enum.IsDefined(cell.BoardTabCannon))) is { } unknown)
+        {
+            return $"the cell ({unknown.Coluna}, {unknown.Linha}) has a trap, arrow or cannon that the game does not know";
+        }
+
+        // A name that is no colour would be drawn for a gem without a picture, which still matches.
+        if (!Info.AvailableTokens.Exists(IsColour))
+            return "it offers no colour";
+        return Info.AvailableTokens.Find(name => !IsColour(name)) is { } odd ? $"it offers \"{odd}\", which is no colour" : null;
+
+        static bool IsColour(string name) => Token.ColourNumber(name) != null && Art.Find(name) != null;
     }
 }
