@@ -90,6 +90,27 @@ public sealed class ApplicationTests
     }
 
     [Theory]
+    [InlineData(GameHost.EmptyScene, 10000)]
+    [InlineData(SceneNames.Village, 0)]
+    [InlineData(MinigameScenes.FirstRoom, 0)]
+    [InlineData(SceneNames.Editor, 0)]
+    public void D_pays_diamonds_only_where_it_does_not_move_the_view(string scene, int diamonds)
+    {
+        using var game = new GameHost(new GameOptions
+        {
+            Scene = scene,
+            Config = config => (config.CheatMode, config.LevelEditor) = (true, scene == SceneNames.Editor),
+            Profile = profile => profile.Undisturbed(level: 25),
+        });
+        game.WaitForInput();
+        var (gold, diamondsBefore) = (game.Profile.Gold, game.Profile.Diamonds);
+
+        game.Press(Key.D);
+        game.Press(Key.G);
+        Assert.Equal((gold + 10000, diamondsBefore + diamonds), (game.Profile.Gold, game.Profile.Diamonds));
+    }
+
+    [Theory]
     [InlineData("cs", GameLanguage.AutoDetect, "Czech")]
     [InlineData("sv", GameLanguage.AutoDetect, "English")]
     [InlineData("cs", GameLanguage.Dutch, "Dutch")]

@@ -23,6 +23,17 @@ public class LevelFileTests
         game.Files.Delete(path);
         new BoardSaveLoad(Board.board).Save();
         Assert.Equal(original, game.Files.ReadText(path));
+        Assert.NotNull(BoardSaveLoad.Read(7, expert: false, out _));
+    }
+
+    [Fact]
+    public void Every_shipped_level_can_be_played()
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        var faults = Content.List("levels", "*.txt")
+            .Select(file => (Path.GetFileName(file), LevelFile.Decode(File.ReadAllBytes(file)).FindFault()))
+            .Where(level => level.Item2 != null);
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -54,6 +65,9 @@ public class LevelFileTests
         Assert.False(game.Files.Exists(LevelFile.EditorPath(7, expert: true)));
     }
 
+    // A fixed blue, a box, an earth with a nugget and a chest, with one more chest to come.
+    private static readonly string BrokenDocument = LevelSketch.Document("items chest 1", "b B N C");
+
     [Theory]
     [InlineData("{\"BoardTabsCenter\":[", "{", "cannot be used")]
     [InlineData("\"Coluna\":2", "\"Coluna\":16", "outside the grid")]
@@ -61,14 +75,23 @@ public class LevelFileTests
     [InlineData("\"AvailableTokens\"", "\"Unknown\"", "no colour")]
     [InlineData("\"AvailableTokens\":[", "\"AvailableTokens\":[\"token9\",", "\"token9\", which is no colour")]
     [InlineData("\"PresoPattern\":0", "\"PresoPattern\":9", "does not know")]
+    [InlineData("\"TipoToken\":3,", "\"TipoToken\":99,", "(2, 1) has a piece, trap, arrow or cannon that the game does not know")]
+    [InlineData("\"Token\":\"token3\"", "\"Token\":\"token9\"", "(1, 1) fixes the colour \"token9\", which is no colour")]
+    [InlineData("\"Token\":\"token3\"", "\"Token\":\"rock_01\"", "\"rock_01\", which is no colour")]
+    [InlineData("\"Token\":\"token3\"", "\"Token\":\"nothing\"", "\"nothing\", which is no colour")]
+    [InlineData("\"Token\":\"earth_01\"", "\"Token\":\"earth_07\"", "(3, 1) shows its earth as \"earth_07\"")]
+    [InlineData("\"Token\":\"earth_01\"", "\"Token\":\"earth_bomb\"", "\"earth_bomb\", which is no stage")]
+    [InlineData("\"Token\":\"chest_closed\"", "\"Token\":\"chest_gone\"", "(4, 1) holds the item \"chest_gone\"")]
+    [InlineData("\"Item\":\"chest_closed\"", "\"Item\":\"chest_gone\"", "spawns the item \"chest_gone\", which has no picture")]
     [InlineData("\"BoardTabsUp\":[]", "\"BoardTabsUp\":[null]", "empty entry")]
     [InlineData("\"BoardTabsUp\":[]", "\"BoardTabsUp\":null", "cannot be used")]
     public void A_broken_file_is_refused_and_the_board_stays_as_it_was(string sound, string broken, string reason)
     {
+        Assert.Contains(sound, BrokenDocument);
         using var game = Sketch.Play("r g");
         var info = Board.board.Info;
         game.Files.Replace(
-            LevelFile.EditorPath(5, expert: true), Encoding.UTF8.GetBytes(LevelSketch.Document("b y").Replace(sound, broken)));
+            LevelFile.EditorPath(5, expert: true), Encoding.UTF8.GetBytes(BrokenDocument.Replace(sound, broken)));
 
         Assert.False(BoardSaveLoad.Load(5, expert: true));
         Assert.Contains(game.LogLines, line => line.Contains("005e.txt") && line.Contains(reason));

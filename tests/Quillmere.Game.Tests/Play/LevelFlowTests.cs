@@ -199,15 +199,25 @@ public class LevelFlowTests
         Assert.Equal([background], Level.ForeseeBackground());
     }
 
-    [Fact]
-    public void A_level_that_cannot_be_read_is_reported_and_not_won()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("token9")]
+    public void A_level_that_cannot_be_read_is_reported_and_not_won(string? fixedColour)
     {
         using var game = new GameHost(new GameOptions
         {
             Scene = "level",
             Config = config => config.LevelEditor = true,
             Profile = profile => profile.Level = 12,
-            Prepare = _ => Scenes.Register(new Scene("village", () => new Node())),
+            Prepare = host =>
+            {
+                Scenes.Register(new Scene("village", () => new Node()));
+                if (fixedColour != null)
+                {
+                    var document = LevelSketch.Document("r g b", "g b r").Replace("\"token1\"", $"\"{fixedColour}\"");
+                    host.Files.Replace(LevelFile.EditorPath(12, expert: false), System.Text.Encoding.UTF8.GetBytes(document));
+                }
+            },
         });
         game.Run(8);
         Assert.True(game.ShowsText("Level 12 could not be read"));

@@ -73,7 +73,13 @@ public sealed partial class Main : MainBase
         if (Input.WentDown(Key.G))
             Profile.Gold += CheatAmount;
 
-        if (Input.WentDown(Key.D))
+        if (Input.WentDown(Key.D) && !DMovesTheView)
             Profile.Diamonds += CheatAmount;
     }
+
+    // D also travels in the village and the rooms, and steps to the sub-board on the right in the editor: there it pays
+    // nothing, or every look round would.
+    private static bool DMovesTheView =>
+        Scenes.ActiveName is SceneNames.Village or SceneNames.Editor
+        || Minigame.All.Any(game => game.IsRoom && game.Scene == Scenes.ActiveName);
 }

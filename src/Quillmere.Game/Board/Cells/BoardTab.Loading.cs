@@ -87,8 +87,7 @@ public sealed partial class BoardTab
     private Token PlacePiece(BoardTabSave save)
     {
         var piece = SpawnToken(fadeIn: false, save.TipoToken, Board.LevelItemSprite(save.Token));
-        var hasSavedStage = save.TipoToken == TipoToken.EarthGoldNugget ? save.Token.Contains("earth") : save.Token.Length > 0;
-        if (piece.Info.IsEarth && hasSavedStage)
+        if (piece.Info.IsEarth && save.NamesEarthStage)
             piece.TrocaTipo(save.Token);
 
         return piece;

@@ -119,17 +119,25 @@ public sealed class BoardSaveLoad()
             return $"the cell ({stray.Coluna}, {stray.Linha}) is outside the grid";
         if (!BoardTabsCenter.Exists(IsPlayable))
             return "its centre has no playable cell";
-        if (cells.Find(cell => !(Enum.IsDefined(cell.PresoPattern) && Enum.IsDefined(cell.BoardTabNavigator)
-            && Enum.IsDefined(cell.BoardTabCannon))) is { } unknown)
+        if (cells.Find(cell => !(Enum.IsDefined(cell.TipoToken) && Enum.IsDefined(cell.PresoPattern)
+            && Enum.IsDefined(cell.BoardTabNavigator) && Enum.IsDefined(cell.BoardTabCannon))) is { } unknown)
         {
-            return $"the cell ({unknown.Coluna}, {unknown.Linha}) has a trap, arrow or cannon that the game does not know";
+            return $"the cell ({unknown.Coluna}, {unknown.Linha}) has a piece, trap, arrow or cannon that the game does not know";
+        }
+
+        foreach (var cell in cells)
+        {
+            if (cell.FindFault() is { } fault)
+                return $"the cell ({cell.Coluna}, {cell.Linha}) {fault}";
         }
 
         // A name that is no colour would be drawn for a gem without a picture, which still matches.
-        if (!Info.AvailableTokens.Exists(IsColour))
+        if (!Info.AvailableTokens.Exists(BoardTabSave.IsColour))
             return "it offers no colour";
-        return Info.AvailableTokens.Find(name => !IsColour(name)) is { } odd ? $"it offers \"{odd}\", which is no colour" : null;
-
-        static bool IsColour(string name) => Token.ColourNumber(name) != null && Art.Find(name) != null;
+        if (Info.AvailableTokens.Find(name => !BoardTabSave.IsColour(name)) is { } odd)
+            return $"it offers \"{odd}\", which is no colour";
+        return LevelItems?.Items.Find(item => Art.Find(item.Item) == null) is { } unseen
+            ? $"it spawns the item \"{unseen.Item}\", which has no picture"
+            : null;
     }
 }

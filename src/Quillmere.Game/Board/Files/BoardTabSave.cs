@@ -42,6 +42,31 @@ public sealed class BoardTabSave()
         Obstacle = token.Obstacle.Active ? token.Obstacle.SpriteName : "";
     }
 
+    /// <summary>Whether <see cref="Token"/> names the stage that an earth stands at.</summary>
+    internal bool NamesEarthStage => TipoToken == TipoToken.EarthGoldNugget ? Token.Contains("earth") : Token.Length > 0;
+
+    /// <summary>
+    /// Why its piece cannot be shown, if it cannot: without a picture it would be played unseen, and a fixed gem of no
+    /// known colour would keep whatever colour its pooled token had last.
+    /// </summary>
+    internal string? FindFault()
+    {
+        if (TipoToken == TipoToken.Token && TokenFixo && !IsColour(Token))
+            return $"fixes the colour \"{Token}\", which is no colour";
+        if (TipoToken is >= TipoToken.Earth and <= TipoToken.EarthDynamite && NamesEarthStage
+            && Token != TokenInfo.IntactEarth && Token != TokenInfo.RevealedEarthOf(TipoToken))
+        {
+            return $"shows its earth as \"{Token}\", which is no stage of it";
+        }
+
+        return TipoToken == TipoToken.LevelItem && Art.Find(Token) == null
+            ? $"holds the item \"{Token}\", which has no picture"
+            : null;
+    }
+
+    /// <summary>Whether a gem can be of the colour of that name: it has a number and a picture.</summary>
+    internal static bool IsColour(string name) => Quillmere.Game.Token.ColourNumber(name) != null && Art.Find(name) != null;
+
     public void Load(BoardTab cell, BoardTabs tabs)
     {
         (cell.BoardTabNavigator, cell.BoardTabCannon) = (BoardTabNavigator, BoardTabCannon);

@@ -39,7 +39,10 @@ public sealed class TokenInfo
     internal int LockIndex => TipoToken - (isKey ? Key1 : Lock1);
 
     /// <summary>The sprite of an earth once its crust is off.</summary>
-    internal string RevealedEarth => TipoToken switch
+    internal string RevealedEarth => RevealedEarthOf(TipoToken);
+
+    /// <summary>The sprite that an earth of this kind shows once its crust is off.</summary>
+    internal static string RevealedEarthOf(TipoToken tipo) => tipo switch
     {
         EarthGoldNugget => "earth_gold_nugget",
         EarthBomb => "earth_bomb",
