@@ -75,12 +75,11 @@ public class LevelFileTests
     [InlineData("\"AvailableTokens\"", "\"Unknown\"", "no colour")]
     [InlineData("\"AvailableTokens\":[", "\"AvailableTokens\":[\"token9\",", "\"token9\", which is no colour")]
     [InlineData("\"PresoPattern\":0", "\"PresoPattern\":9", "does not know")]
-    [InlineData("\"TipoToken\":3,", "\"TipoToken\":99,", "(2, 1) has a piece, trap, arrow or cannon that the game does not know")]
     [InlineData("\"Token\":\"token3\"", "\"Token\":\"token9\"", "(1, 1) fixes the colour \"token9\", which is no colour")]
     [InlineData("\"Token\":\"token3\"", "\"Token\":\"rock_01\"", "\"rock_01\", which is no colour")]
     [InlineData("\"Token\":\"token3\"", "\"Token\":\"nothing\"", "\"nothing\", which is no colour")]
     [InlineData("\"Token\":\"earth_01\"", "\"Token\":\"earth_07\"", "(3, 1) shows its earth as \"earth_07\"")]
-    [InlineData("\"Token\":\"earth_01\"", "\"Token\":\"earth_bomb\"", "\"earth_bomb\", which is no stage")]
+    [InlineData("\"Token\":\"earth_01\"", "\"Token\":\"earthworm\"", "\"earthworm\", which is no stage of an earth")]
     [InlineData("\"Token\":\"chest_closed\"", "\"Token\":\"chest_gone\"", "(4, 1) holds the item \"chest_gone\"")]
     [InlineData("\"Item\":\"chest_closed\"", "\"Item\":\"chest_gone\"", "spawns the item \"chest_gone\", which has no picture")]
     [InlineData("\"BoardTabsUp\":[]", "\"BoardTabsUp\":[null]", "empty entry")]
@@ -97,6 +96,33 @@ public class LevelFileTests
         Assert.Contains(game.LogLines, line => line.Contains("005e.txt") && line.Contains(reason));
         Assert.Same(info, Board.board.Info);
         game.Shows("r g");
+    }
+
+    [Theory]
+    [InlineData(TipoToken.NoToken, "nothing", "the cell (2, 2) fixes the colour \"nothing\", which is no colour")]
+    [InlineData(TipoToken.Bigrock_01, "token9", "the cell (2, 2) fixes the colour \"token9\", which is no colour")]
+    [InlineData(TipoToken.NoToken, "token2", null)]
+    public void A_big_rock_is_built_round_a_gem_that_must_be_of_a_colour(TipoToken kind, string colour, string? fault)
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        var level = LevelFile.Decode(Encoding.UTF8.GetBytes(LevelSketch.Document("_ _ _", "_ b _", "_ _ _")));
+        var centre = level.BoardTabsCenter.Single(cell => cell.TipoToken == TipoToken.Token);
+        (centre.TipoToken, centre.PresoPattern, centre.Token) = (kind, TabObstacle.BigRock, colour);
+        Assert.Equal(fault, level.FindFault());
+    }
+
+    [Theory]
+    [InlineData(TipoToken.Earth, "earth_02")]
+    [InlineData(TipoToken.EarthBomb, "earth_02")]
+    [InlineData(TipoToken.EarthGoldNugget, "earth_02")]
+    [InlineData(TipoToken.EarthDynamite, "earth_bomb")]
+    public void The_editor_cracks_an_earth_to_any_stage_and_the_file_still_loads(TipoToken kind, string stage)
+    {
+        using var game = GameHost.At(GameHost.EmptyScene);
+        var level = LevelFile.Decode(Encoding.UTF8.GetBytes(LevelSketch.Document("b E g")));
+        var earth = level.BoardTabsCenter.Single(cell => cell.Coluna == 2);
+        (earth.TipoToken, earth.Token) = (kind, stage);
+        Assert.Null(level.FindFault());
     }
 
     [Fact]

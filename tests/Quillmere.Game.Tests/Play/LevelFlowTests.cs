@@ -214,7 +214,8 @@ public class LevelFlowTests
                 Scenes.Register(new Scene("village", () => new Node()));
                 if (fixedColour != null)
                 {
-                    var document = LevelSketch.Document("r g b", "g b r").Replace("\"token1\"", $"\"{fixedColour}\"");
+                    var document = LevelSketch.Document("r g b", "g b r")
+                        .Replace("\"Token\":\"token1\"", $"\"Token\":\"{fixedColour}\"");
                     host.Files.Replace(LevelFile.EditorPath(12, expert: false), System.Text.Encoding.UTF8.GetBytes(document));
                 }
             },

@@ -25,13 +25,10 @@ public sealed partial class BoardTab
         if (!Visible)
             return;
 
-        // The pieces of a big rock are made again round its centre, which keeps its kind: the editor builds a rock round
-        // whatever stands there.
-        var isPiece = save.TipoToken is not TipoToken.NoToken and not (>= TipoToken.Bigrock_01 and <= TipoToken.Bigrock_08)
-            && Enum.IsDefined(save.TipoToken);
-        if (save.TipoToken == TipoToken.Token || (save.PresoPattern == TabObstacle.BigRock && !isPiece))
+        // A big rock's centre keeps its kind: the editor builds a rock round whatever stands there.
+        if (save.HoldsGem)
             PlaceGem(save);
-        else if (isPiece)
+        else if (save.HoldsPiece)
         {
             var piece = PlacePiece(save);
             if (save.PresoPattern == TabObstacle.BigRock)

@@ -119,10 +119,10 @@ public sealed class BoardSaveLoad()
             return $"the cell ({stray.Coluna}, {stray.Linha}) is outside the grid";
         if (!BoardTabsCenter.Exists(IsPlayable))
             return "its centre has no playable cell";
-        if (cells.Find(cell => !(Enum.IsDefined(cell.TipoToken) && Enum.IsDefined(cell.PresoPattern)
-            && Enum.IsDefined(cell.BoardTabNavigator) && Enum.IsDefined(cell.BoardTabCannon))) is { } unknown)
+        if (cells.Find(cell => !(Enum.IsDefined(cell.PresoPattern) && Enum.IsDefined(cell.BoardTabNavigator)
+            && Enum.IsDefined(cell.BoardTabCannon))) is { } unknown)
         {
-            return $"the cell ({unknown.Coluna}, {unknown.Linha}) has a piece, trap, arrow or cannon that the game does not know";
+            return $"the cell ({unknown.Coluna}, {unknown.Linha}) has a trap, arrow or cannon that the game does not know";
         }
 
         foreach (var cell in cells)

@@ -42,6 +42,16 @@ public sealed class BoardTabSave()
         Obstacle = token.Obstacle.Active ? token.Obstacle.SpriteName : "";
     }
 
+    /// <summary>
+    /// Whether the cell holds a piece of the saved kind. The pieces round a big rock are made again round its centre, and
+    /// any other value leaves the cell empty.
+    /// </summary>
+    internal bool HoldsPiece => TipoToken is not TipoToken.NoToken and not (>= TipoToken.Bigrock_01 and <= TipoToken.Bigrock_08)
+        && Enum.IsDefined(TipoToken);
+
+    /// <summary>Whether the cell holds a plain gem: one is saved, or a big rock is built round its centre.</summary>
+    internal bool HoldsGem => TipoToken == TipoToken.Token || (PresoPattern == TabObstacle.BigRock && !HoldsPiece);
+
     /// <summary>Whether <see cref="Token"/> names the stage that an earth stands at.</summary>
     internal bool NamesEarthStage => TipoToken == TipoToken.EarthGoldNugget ? Token.Contains("earth") : Token.Length > 0;
 
@@ -51,13 +61,10 @@ public sealed class BoardTabSave()
     /// </summary>
     internal string? FindFault()
     {
-        if (TipoToken == TipoToken.Token && TokenFixo && !IsColour(Token))
+        if (HoldsGem && TokenFixo && !IsColour(Token))
             return $"fixes the colour \"{Token}\", which is no colour";
-        if (TipoToken is >= TipoToken.Earth and <= TipoToken.EarthDynamite && NamesEarthStage
-            && Token != TokenInfo.IntactEarth && Token != TokenInfo.RevealedEarthOf(TipoToken))
-        {
-            return $"shows its earth as \"{Token}\", which is no stage of it";
-        }
+        if (TipoToken is >= TipoToken.Earth and <= TipoToken.EarthDynamite && NamesEarthStage && !TokenInfo.IsEarthStage(Token))
+            return $"shows its earth as \"{Token}\", which is no stage of an earth";
 
         return TipoToken == TipoToken.LevelItem && Art.Find(Token) == null
             ? $"holds the item \"{Token}\", which has no picture"

@@ -41,8 +41,7 @@ public sealed class TokenInfo
     /// <summary>The sprite of an earth once its crust is off.</summary>
     internal string RevealedEarth => RevealedEarthOf(TipoToken);
 
-    /// <summary>The sprite that an earth of this kind shows once its crust is off.</summary>
-    internal static string RevealedEarthOf(TipoToken tipo) => tipo switch
+    private static string RevealedEarthOf(TipoToken tipo) => tipo switch
     {
         EarthGoldNugget => "earth_gold_nugget",
         EarthBomb => "earth_bomb",
@@ -50,6 +49,12 @@ public sealed class TokenInfo
         EarthDynamite => "earth_dynamite",
         _ => "earth_02",
     };
+
+    private static readonly string[] EarthStages =
+        [IntactEarth, .. new[] { Earth, EarthGoldNugget, EarthBomb, EarthTNTBarrel, EarthDynamite }.Select(RevealedEarthOf)];
+
+    /// <summary>Whether an earth can show that sprite. The editor cracks an earth of any kind to any kind's stage.</summary>
+    internal static bool IsEarthStage(string name) => EarthStages.Contains(name);
 
     public void Configure(TipoToken tipo)
     {
