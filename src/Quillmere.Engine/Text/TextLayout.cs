@@ -57,15 +57,19 @@ internal sealed class TextLayout
 
     private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
 
+    // Japanese sets a full-width space after a mid-text ！ or ？; like a space, it may hang past the line's end, never
+    // starts a line, and a line may break after it.
+    private static bool IsSpace(Rune rune) => rune.Value is ' ' or '\u3000';
+
     private float Advance(int i) => letters[i].Sprite != null ? SpriteAdvance : glyphs[i]?.Advance ?? 0;
 
     private bool MayBreakBefore(int i)
     {
         var (before, after) = (letters[i - 1].Rune, letters[i].Rune);
-        if (after.Value == ' ' || IsIn(NeverStartsLine, after) || IsIn(NeverEndsLine, before))
+        if (IsSpace(after) || IsIn(NeverStartsLine, after) || IsIn(NeverEndsLine, before))
             return false;
 
-        return before.Value is ' ' or '-' or '—' || IsIdeographic(before) || IsIdeographic(after);
+        return IsSpace(before) || before.Value is '-' or '—' || IsIdeographic(before) || IsIdeographic(after);
     }
 
     private void BreakLines(float limit)
@@ -79,7 +83,7 @@ internal sealed class TextLayout
 
             width += Advance(i);
             var endsHere = letters[i].Rune.Value == '\n';
-            if (!endsHere && (width <= limit || letters[i].Rune.Value == ' ' || lastBreak <= start))
+            if (!endsHere && (width <= limit || IsSpace(letters[i].Rune) || lastBreak <= start))
                 continue;
 
             var end = endsHere ? i + 1 : lastBreak;

@@ -136,11 +136,12 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void Japanese_wraps_anywhere_but_before_its_punctuation()
+    public void Japanese_wraps_anywhere_but_before_its_punctuation_and_its_spaces()
     {
         var fourWide = new TextLayout("あいうえ", Plain, default, wraps: false).Extent.X + 1;
 
         Assert.Equal("あいう|え。おか|き", LinesOf("あいうえ。おかき", fourWide));
+        Assert.Equal("あいう！　|えお", LinesOf("あいう！　えお", fourWide));
     }
 
     [Fact]
