@@ -16,6 +16,7 @@ public static class Fonts
     private static readonly Dictionary<(FontWeight, Rune, bool AsksSystem), Glyph> Glyphs = [];
     private static readonly Dictionary<(SKTypeface, float), SKFont> Sized = [];
     private static readonly Dictionary<(Glyph, float), SKTextBlob?> Singles = [];
+    private static readonly Dictionary<(SKTypeface, Rune), Glyph?> InFace = [];
 
     /// <summary>Whether some typeface on this machine can draw every character of a text.</summary>
     public static bool CanDraw(string text) =>
@@ -30,6 +31,17 @@ public static class Fonts
         var font = FontOf(FaceFor(rune, weight, asksSystem), MeasuringSize);
         var id = font.GetGlyph(rune.Value);
         return Glyphs[(weight, rune, asksSystem)] = new Glyph(font.Typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+    }
+
+    /// <summary>The character's shape in that typeface; none when the typeface lacks it.</summary>
+    internal static Glyph? GlyphIn(SKTypeface typeface, Rune rune)
+    {
+        if (InFace.TryGetValue((typeface, rune), out var known))
+            return known;
+
+        var font = FontOf(typeface, MeasuringSize);
+        var id = font.GetGlyph(rune.Value);
+        return InFace[(typeface, rune)] = id == 0 ? null : new Glyph(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }
 
     internal static SKFont FontOf(SKTypeface typeface, float size) =>

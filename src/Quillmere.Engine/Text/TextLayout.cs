@@ -29,6 +29,7 @@ internal sealed class TextLayout
         letters = RichText.Parse(text);
         glyphs = [.. letters.Select(letter =>
             letter.Sprite != null || Rune.IsControl(letter.Rune) ? null : Fonts.GlyphOf(letter.Rune, style.Weight))];
+        SetEllipsesLikeTheirText();
 
         for (FontSize = style.Size; ; FontSize--)
         {
@@ -54,6 +55,23 @@ internal sealed class TextLayout
     public PlacedLetter[] Placed { get; }
 
     private static bool IsIdeographic(Rune rune) => rune.Value is (>= 0x3000 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+
+    // The game's typeface sets an ellipsis on the baseline. Japanese sets it on the middle of the line, as its own
+    // typeface draws it, so an ellipsis beside Japanese text takes the shape of the typeface of its neighbours.
+    private void SetEllipsesLikeTheirText()
+    {
+        const int Ellipsis = '…';
+        for (var i = 0; i < letters.Count; i++)
+        {
+            if (letters[i].Rune.Value != Ellipsis)
+                continue;
+            var before = letters.FindLastIndex(i, letter => letter.Rune.Value != Ellipsis);
+            var after = letters.FindIndex(i, letter => letter.Rune.Value != Ellipsis);
+            var neighbour = before >= 0 ? before : after;
+            if (neighbour >= 0 && IsIdeographic(letters[neighbour].Rune) && glyphs[neighbour] is { } ideograph)
+                glyphs[i] = Fonts.GlyphIn(ideograph.Typeface, letters[i].Rune) ?? glyphs[i];
+        }
+    }
 
     private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
 

@@ -145,6 +145,17 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void An_ellipsis_takes_the_shape_of_the_typeface_of_its_text()
+    {
+        var japanese = new TextLayout("ええと……そう", Plain, default, wraps: false).Placed;
+        var english = new TextLayout("Well… so", Plain, default, wraps: false).Placed;
+
+        Assert.NotEqual(english[0].Glyph!.Typeface, japanese[0].Glyph!.Typeface);
+        Assert.All(japanese[3..5], ellipsis => Assert.Equal(japanese[0].Glyph!.Typeface, ellipsis.Glyph!.Typeface));
+        Assert.Equal(english[0].Glyph!.Typeface, english[4].Glyph!.Typeface);
+    }
+
+    [Fact]
     public void A_label_shrinks_to_its_box_and_says_when_it_cannot()
     {
         var label = new Label(Plain, "Donaudampfschifffahrt").Sized(180, 30);
