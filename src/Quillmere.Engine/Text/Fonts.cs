@@ -28,9 +28,7 @@ public static class Fonts
         if (Glyphs.TryGetValue((weight, rune, asksSystem), out var known))
             return known;
 
-        var font = FontOf(FaceFor(rune, weight, asksSystem), MeasuringSize);
-        var id = font.GetGlyph(rune.Value);
-        return Glyphs[(weight, rune, asksSystem)] = new Glyph(font.Typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+        return Glyphs[(weight, rune, asksSystem)] = Shape(FaceFor(rune, weight, asksSystem), rune);
     }
 
     /// <summary>The character's shape in that typeface; none when the typeface lacks it.</summary>
@@ -39,9 +37,15 @@ public static class Fonts
         if (InFace.TryGetValue((typeface, rune), out var known))
             return known;
 
+        var glyph = Shape(typeface, rune);
+        return InFace[(typeface, rune)] = glyph.Id == 0 ? null : glyph;
+    }
+
+    private static Glyph Shape(SKTypeface typeface, Rune rune)
+    {
         var font = FontOf(typeface, MeasuringSize);
         var id = font.GetGlyph(rune.Value);
-        return InFace[(typeface, rune)] = id == 0 ? null : new Glyph(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
+        return new Glyph(typeface, id, font.GetGlyphWidths([id])[0] / MeasuringSize);
     }
 
     internal static SKFont FontOf(SKTypeface typeface, float size) =>
