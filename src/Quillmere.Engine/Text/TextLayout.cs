@@ -67,11 +67,13 @@ internal sealed class TextLayout
                 continue;
             var before = letters.FindLastIndex(i, letter => letter.Rune.Value != Ellipsis);
             var after = letters.FindIndex(i, letter => letter.Rune.Value != Ellipsis);
-            var neighbour = before >= 0 ? before : after;
-            if (neighbour >= 0 && IsIdeographic(letters[neighbour].Rune) && glyphs[neighbour] is { } ideograph)
-                glyphs[i] = Fonts.GlyphIn(ideograph.Typeface, letters[i].Rune) ?? glyphs[i];
+            var neighbour = IsJapanese(before) ? before : IsJapanese(after) ? after : -1;
+            if (neighbour >= 0)
+                glyphs[i] = Fonts.GlyphIn(glyphs[neighbour]!.Typeface, letters[i].Rune) ?? glyphs[i];
         }
     }
+
+    private bool IsJapanese(int i) => i >= 0 && IsIdeographic(letters[i].Rune) && glyphs[i] != null;
 
     private static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
 

@@ -142,17 +142,24 @@ public sealed class WidgetTests : EngineTest
 
         Assert.Equal("あいう|え。おか|き", LinesOf("あいうえ。おかき", fourWide));
         Assert.Equal("あいう！　|えお", LinesOf("あいう！　えお", fourWide));
+        Assert.Equal(Plain.Size, new TextLayout("あいう！　えお", Plain, new Vector2(fourWide, 0), wraps: true).FontSize);
     }
 
-    [Fact]
-    public void An_ellipsis_takes_the_shape_of_the_typeface_of_its_text()
+    [Theory]
+    [InlineData("ええと……そう", true)]
+    [InlineData("……ええ", true)]
+    [InlineData("はい\n……ええ", true)]
+    [InlineData("はい …OK", false)]
+    [InlineData("Well… so", false)]
+    public void An_ellipsis_takes_the_shape_of_the_typeface_of_its_text(string text, bool japanese)
     {
-        var japanese = new TextLayout("ええと……そう", Plain, default, wraps: false).Placed;
-        var english = new TextLayout("Well… so", Plain, default, wraps: false).Placed;
+        var latin = new TextLayout("a", Plain, default, wraps: false).Placed[0].Glyph!.Typeface;
+        var kana = new TextLayout("え", Plain, default, wraps: false).Placed[0].Glyph!.Typeface;
+        var placed = new TextLayout(text, Plain, default, wraps: false).Placed;
 
-        Assert.NotEqual(english[0].Glyph!.Typeface, japanese[0].Glyph!.Typeface);
-        Assert.All(japanese[3..5], ellipsis => Assert.Equal(japanese[0].Glyph!.Typeface, ellipsis.Glyph!.Typeface));
-        Assert.Equal(english[0].Glyph!.Typeface, english[4].Glyph!.Typeface);
+        Assert.NotEqual(latin, kana);
+        Assert.All(placed.Where(letter => letter.Letter.Rune.Value == '…'),
+            ellipsis => Assert.Equal(japanese ? kana : latin, ellipsis.Glyph!.Typeface));
     }
 
     [Fact]
