@@ -111,18 +111,34 @@ public class LevelFileTests
         Assert.Equal(fault, level.FindFault());
     }
 
+    // The editor cracks an earth of any kind to the stage of whichever earth tool it is.
     [Theory]
-    [InlineData(TipoToken.Earth, "earth_02")]
-    [InlineData(TipoToken.EarthBomb, "earth_02")]
-    [InlineData(TipoToken.EarthGoldNugget, "earth_02")]
-    [InlineData(TipoToken.EarthDynamite, "earth_bomb")]
-    public void The_editor_cracks_an_earth_to_any_stage_and_the_file_still_loads(TipoToken kind, string stage)
+    [InlineData(TipoToken.Earth, "earth_02", null)]
+    [InlineData(TipoToken.EarthBomb, "earth_02", null)]
+    [InlineData(TipoToken.EarthGoldNugget, "earth_02", null)]
+    [InlineData(TipoToken.EarthDynamite, "earth_bomb", null)]
+    [InlineData(TipoToken.Earth, "rock_01", "the cell (2, 1) shows its earth as \"rock_01\", which is no stage of an earth")]
+    [InlineData(TipoToken.EarthBomb, "token1", "the cell (2, 1) shows its earth as \"token1\", which is no stage of an earth")]
+    public void An_earth_may_show_the_stage_of_any_earth_and_nothing_else(TipoToken kind, string stage, string? fault)
     {
         using var game = GameHost.At(GameHost.EmptyScene);
         var level = LevelFile.Decode(Encoding.UTF8.GetBytes(LevelSketch.Document("b E g")));
         var earth = level.BoardTabsCenter.Single(cell => cell.Coluna == 2);
         (earth.TipoToken, earth.Token) = (kind, stage);
+        Assert.Equal(fault, level.FindFault());
+    }
+
+    [Fact]
+    public void A_cell_of_a_kind_that_the_game_does_not_know_is_left_empty()
+    {
+        using var game = Sketch.PlayWithoutRefill("r g");
+        var level = LevelFile.Decode(Encoding.UTF8.GetBytes(LevelSketch.Document("b E g")));
+        level.BoardTabsCenter.Single(cell => cell.Coluna == 2).TipoToken = (TipoToken)99;
         Assert.Null(level.FindFault());
+
+        level.PutOnBoard(expert: false);
+        game.Step(2);
+        Assert.Equal((true, null), (game.CellAt(2, 1).Visible, game.TokenAt(2, 1)));
     }
 
     [Fact]
