@@ -28,6 +28,7 @@ internal sealed class FrontShots : IShots
         new("front-extras-phone", PhoneMenu, game => Follow(game, "extras")),
         new("front-credits-cast", "credits", game => game.Run(23)),
         new("front-credits-libraries", "credits", game => game.Run(36)),
+        new("front-credits-materials", "credits", game => game.Run(44)),
         new("front-credits-maker", "credits", game => game.Run(7)),
         new("front-games", PhoneMenu with { Scene = "crosspromotion" }, game => game.Run(3)),
         new("front-games-downloaded", PhoneMenu with { Scene = "crosspromotion", Prepare = CacheSixGames }, game => game.Run(4)),
