@@ -1,8 +1,4 @@
 namespace Quillmere.Engine;
 
 /// <summary>A language by its name, its folder under "content/text" and its two-letter code in the operating system.</summary>
-public sealed record Language(string Name, string Folder, string SystemCode)
-{
-    /// <summary>A few characters of its script, if that needs a typeface from the system.</summary>
-    public string ScriptSample { get; init; } = "";
-}
+public sealed record Language(string Name, string Folder, string SystemCode);

@@ -9,22 +9,20 @@ public static class Localizer
     private static readonly List<Language> Languages = [];
     private static readonly Dictionary<string, Dictionary<string, string>> Loaded = [];
     private static readonly HashSet<string> Reported = [];
-    private static readonly HashSet<Language> Unreadable = [];
     private static string current = "";
 
     /// <summary>
     /// The language's name. Setting one that is not known changes nothing; any other re-translates every label.
-    /// The first language takes the place of one that this system has no font for.
     /// </summary>
     public static string CurrentLanguage
     {
         get => current;
         set
         {
-            if (current == value || Languages.Find(language => language.Name == value) is not { } wanted)
+            if (current == value || !Languages.Exists(language => language.Name == value))
                 return;
 
-            current = ReadableFor(wanted).Name;
+            current = value;
             ApplyToLabels();
         }
     }
@@ -117,17 +115,6 @@ public static class Localizer
 
     private static IEnumerable<(int Index, string Item)> LanguageColumns(string[] headings) =>
         headings.Index().Skip(1).Where(heading => heading.Item is not ("Type" or "Desc" or ""));
-
-    private static Language ReadableFor(Language wanted)
-    {
-        if (Fonts.CanDraw(wanted.ScriptSample))
-            return wanted;
-
-        if (Unreadable.Add(wanted))
-            Log.Warning($"No {wanted.Name} font is installed, so the game is in {Languages[0].Name}. Install one and restart.");
-
-        return Languages[0];
-    }
 
     private static string? Find(string term) =>
         Languages.Count == 0

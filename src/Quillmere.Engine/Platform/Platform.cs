@@ -40,8 +40,8 @@ public sealed record Platform
     /// <summary>The two-letter code of the user's language.</summary>
     public string SystemLanguage { get; init; } = "en";
 
-    /// <summary>Whether the system's typefaces may stand in for characters that the game's own lacks.</summary>
-    public bool HasSystemFonts { get; init; } = true;
+    /// <summary>Stand in for characters that the game's own typefaces lack. With none, the game's are all there is.</summary>
+    public ISystemFonts? SystemFonts { get; init; } = new InstalledFonts();
 
     public bool IsDevelopmentBuild { get; init; }
 }

@@ -6,29 +6,41 @@ namespace Quillmere.Engine;
 /// <summary>A character's shape in one typeface, with its advance at a size of 1.</summary>
 internal sealed record Glyph(SKTypeface Typeface, ushort Id, float Advance);
 
-/// <summary>The game's typeface, and the system's for the characters that it lacks.</summary>
+/// <summary>
+/// The game's typefaces: Open Sans, and Noto Sans JP for the Japanese characters that Open Sans lacks. The system's
+/// stand in for any other character.
+/// </summary>
 [Retained]
 public static class Fonts
 {
     private const float MeasuringSize = 256;
 
-    private static readonly Dictionary<FontWeight, List<SKTypeface>> Faces = [];
-    private static readonly Dictionary<(FontWeight, Rune, bool AsksSystem), Glyph> Glyphs = [];
+    private static readonly Dictionary<FontWeight, SKTypeface[]> Faces = [];
+    private static readonly Dictionary<(ISystemFonts, FontWeight, Rune), Glyph> FromSystem = [];
     private static readonly Dictionary<(SKTypeface, float), SKFont> Sized = [];
     private static readonly Dictionary<(Glyph, float), SKTextBlob?> Singles = [];
     private static readonly Dictionary<(SKTypeface, Rune), Glyph?> InFace = [];
 
-    /// <summary>Whether some typeface on this machine can draw every character of a text.</summary>
+    /// <summary>Whether a typeface of the game's, or of the system's, can draw every character of a text.</summary>
     public static bool CanDraw(string text) =>
         text.EnumerateRunes().All(rune => Rune.IsControl(rune) || GlyphOf(rune, default).Id != 0);
 
     internal static Glyph GlyphOf(Rune rune, FontWeight weight)
     {
-        var asksSystem = Platform.Current is not { HasSystemFonts: false };
-        if (Glyphs.TryGetValue((weight, rune, asksSystem), out var known))
+        var faces = FacesOf(weight);
+        foreach (var face in faces)
+        {
+            if (GlyphIn(face, rune) is { } own)
+                return own;
+        }
+
+        if (Platform.Current?.SystemFonts is not { } system)
+            return Shape(faces[0], rune);
+
+        if (FromSystem.TryGetValue((system, weight, rune), out var known))
             return known;
 
-        return Glyphs[(weight, rune, asksSystem)] = Shape(FaceFor(rune, weight, asksSystem), rune);
+        return FromSystem[(system, weight, rune)] = Shape(system.Find(rune, weight) ?? faces[0], rune);
     }
 
     /// <summary>The character's shape in that typeface; none when the typeface lacks it.</summary>
@@ -40,6 +52,26 @@ public static class Fonts
         var glyph = Shape(typeface, rune);
         return InFace[(typeface, rune)] = glyph.Id == 0 ? null : glyph;
     }
+
+    /// <summary>The game's own typefaces at a weight, in the order in which they are asked for a character.</summary>
+    internal static SKTypeface[] FacesOf(FontWeight weight)
+    {
+        if (Faces.TryGetValue(weight, out var known))
+            return known;
+
+        // Japanese strokes are denser than Latin ones, so the same weight would look heavier beside Open Sans.
+        var japanese = weight switch
+        {
+            FontWeight.SemiBold => "Medium",
+            FontWeight.Bold => "Bold",
+            _ => "ExtraBold",
+        };
+        return Faces[weight] = [Load($"OpenSans-{weight}.ttf"), Load($"NotoSansJP-{japanese}.ttf")];
+    }
+
+    private static SKTypeface Load(string file) =>
+        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", file))
+        ?? throw new FileNotFoundException($"The typeface {file} is not in the game's fonts folder");
 
     private static Glyph Shape(SKTypeface typeface, Rune rune)
     {
@@ -61,25 +93,5 @@ public static class Fonts
         using var builder = new SKTextBlobBuilder();
         builder.AddRun([glyph.Id], FontOf(glyph.Typeface, size), new SKPoint(-glyph.Advance * size / 2, 0));
         return Singles[(glyph, size)] = builder.Build();
-    }
-
-    private static SKTypeface FaceFor(Rune rune, FontWeight weight, bool asksSystem)
-    {
-        if (!Faces.TryGetValue(weight, out var faces))
-            Faces[weight] = faces =
-                [SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"))];
-
-        if (!asksSystem)
-            return faces[0];
-
-        if (faces.Find(face => FontOf(face, MeasuringSize).ContainsGlyph(rune.Value)) is { } known)
-            return known;
-
-        var style = weight == FontWeight.SemiBold ? SKFontStyle.Normal : SKFontStyle.Bold;
-        if (SKFontManager.Default.MatchCharacter(null, style, ["ja"], rune.Value) is not { } system)
-            return faces[0];
-
-        faces.Add(system);
-        return system;
     }
 }

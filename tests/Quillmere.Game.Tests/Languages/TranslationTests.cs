@@ -34,15 +34,15 @@ public sealed partial class TranslationTests
 
     [Theory]
     [MemberData(nameof(Folders))]
-    public void Every_character_has_a_glyph_and_only_Japanese_needs_a_font_from_the_system(string folder)
+    public void Every_character_has_a_glyph_in_the_game_s_own_typefaces(string folder)
     {
         using var game = new GameHost(new GameOptions
         {
             Scene = GameHost.EmptyScene,
-            Platform = platform => platform with { HasSystemFonts = folder == "ja" },
+            Platform = platform => platform with { SystemFonts = null },
         });
 
-        AssertNone("No installed font draws", Read(folder)
+        AssertNone("No typeface of the game's draws", Read(folder)
             .SelectMany(entry => entry.Text.EnumerateRunes())
             .Distinct()
             .Where(rune => !Fonts.CanDraw(rune.ToString()))

@@ -95,16 +95,9 @@ internal static class interfaceOptionsLayout
         foreach (var language in GameUtils.RealLanguages)
         {
             var (name, button) = (language.AsLanguageName(), new LanguageButton { GameLanguage = language });
-            var caption = new Label(TextStyles.Body with { Size = 21, Weight = FontWeight.Bold }).Sized(156, 30).At(0, -30);
+            var caption = new Label(TextStyles.Body with { Size = 21, Weight = FontWeight.Bold }) { Text = ownNames[name] };
             var card = Toggle.Card(176, 116, group).Named(name).With(button)
-                .Showing(new Image(interfaceOptions.FlagOf(name)).At(0, 17), caption);
-
-            // Looking for a system typeface is slow, so it waits until the panel shows.
-            card.Add(new FrameStep(() =>
-            {
-                if (caption.Text == "")
-                    caption.Text = Fonts.CanDraw(ownNames[name]) ? ownNames[name] : name;
-            }));
+                .Showing(new Image(interfaceOptions.FlagOf(name)).At(0, 17), caption.Sized(156, 30).At(0, -30));
             card.Pressed += _ => button.Choose();
             card.OnClick = button.Choose;
             form.LanguageToggles.Add(card);

@@ -55,8 +55,7 @@ public static class GameUtils
     {
         var code = language.AsLanguageCode();
         var systemCode = language switch { GameLanguage.Portuguese => "pt", GameLanguage.Czech => "cs", _ => code };
-        var sample = language == GameLanguage.Japanese ? "あア語" : "";
-        return new Language(language.AsLanguageName(), code, systemCode) { ScriptSample = sample };
+        return new Language(language.AsLanguageName(), code, systemCode);
     }
 
     private static IEnumerable<Wait> DelayedEventCoroutine(float _delay, Action _event)
