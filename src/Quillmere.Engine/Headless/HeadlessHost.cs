@@ -43,6 +43,9 @@ public partial class HeadlessHost : IDisposable, ILinks, IAnalytics, IWeb
             Clock = Clock,
             PersistentDataFolder = DataFolder,
             ApplicationDataFolder = "/appdata",
+
+            // Every machine has typefaces of its own, so what a headless game draws would differ from one to the next.
+            SystemFonts = null,
         };
         GameLoop.Start(options.Platform?.Invoke(platform) ?? platform, options.Seed);
         Sound.Played += SoundsPlayed.Add;

@@ -13,6 +13,12 @@ public interface ISystemFonts
 /// <summary>The typefaces installed on this machine.</summary>
 public sealed class InstalledFonts : ISystemFonts
 {
+    private InstalledFonts()
+    {
+    }
+
+    public static InstalledFonts Instance { get; } = new();
+
     public SKTypeface? Find(Rune character, FontWeight weight) => SKFontManager.Default.MatchCharacter(
         null, weight == FontWeight.SemiBold ? SKFontStyle.Normal : SKFontStyle.Bold, [], character.Value);
 }

@@ -41,7 +41,7 @@ public sealed record Platform
     public string SystemLanguage { get; init; } = "en";
 
     /// <summary>Stand in for characters that the game's own typefaces lack. With none, the game's are all there is.</summary>
-    public ISystemFonts? SystemFonts { get; init; } = new InstalledFonts();
+    public ISystemFonts? SystemFonts { get; init; } = InstalledFonts.Instance;
 
     public bool IsDevelopmentBuild { get; init; }
 }

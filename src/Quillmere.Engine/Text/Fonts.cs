@@ -16,14 +16,14 @@ public static class Fonts
     private const float MeasuringSize = 256;
 
     private static readonly Dictionary<FontWeight, SKTypeface[]> Faces = [];
-    private static readonly Dictionary<(ISystemFonts, FontWeight, Rune), Glyph> FromSystem = [];
+    private static readonly Dictionary<(ISystemFonts?, FontWeight, Rune), Glyph> FromSystem = [];
     private static readonly Dictionary<(SKTypeface, float), SKFont> Sized = [];
     private static readonly Dictionary<(Glyph, float), SKTextBlob?> Singles = [];
     private static readonly Dictionary<(SKTypeface, Rune), Glyph?> InFace = [];
 
-    /// <summary>Whether a typeface of the game's, or of the system's, can draw every character of a text.</summary>
-    public static bool CanDraw(string text) =>
-        text.EnumerateRunes().All(rune => Rune.IsControl(rune) || GlyphOf(rune, default).Id != 0);
+    /// <summary>Whether the game's typefaces, or the system's, draw every character of a text at every weight.</summary>
+    public static bool CanDraw(string text) => text.EnumerateRunes().All(rune =>
+        Rune.IsControl(rune) || Enum.GetValues<FontWeight>().All(weight => GlyphOf(rune, weight).Id != 0));
 
     internal static Glyph GlyphOf(Rune rune, FontWeight weight)
     {
@@ -34,13 +34,11 @@ public static class Fonts
                 return own;
         }
 
-        if (Platform.Current?.SystemFonts is not { } system)
-            return Shape(faces[0], rune);
-
+        var system = Platform.Current?.SystemFonts;
         if (FromSystem.TryGetValue((system, weight, rune), out var known))
             return known;
 
-        return FromSystem[(system, weight, rune)] = Shape(system.Find(rune, weight) ?? faces[0], rune);
+        return FromSystem[(system, weight, rune)] = Shape(system?.Find(rune, weight) ?? faces[0], rune);
     }
 
     /// <summary>The character's shape in that typeface; none when the typeface lacks it.</summary>

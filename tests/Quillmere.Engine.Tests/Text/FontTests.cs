@@ -44,18 +44,25 @@ public sealed class FontTests
         }
     }
 
-    /// <summary>A system with a Japanese typeface of its own, which answers for every character.</summary>
+    /// <summary>
+    /// A system with Japanese typefaces of its own, which answers for every character with one of another weight than
+    /// the game's at that weight.
+    /// </summary>
     private sealed class JapaneseSystem : ISystemFonts
     {
-        public SKTypeface Face { get; } =
-            SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "NotoSansJP-ExtraBold.ttf"));
+        private readonly SKTypeface medium = Load("NotoSansJP-Medium.ttf");
+
+        public SKTypeface Face { get; } = Load("NotoSansJP-ExtraBold.ttf");
 
         public List<string> Asked { get; } = [];
 
         public SKTypeface? Find(Rune character, FontWeight weight)
         {
             Asked.Add($"{character} {weight}");
-            return Face;
+            return weight == FontWeight.ExtraBold ? medium : Face;
         }
+
+        private static SKTypeface Load(string file) =>
+            SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", file));
     }
 }

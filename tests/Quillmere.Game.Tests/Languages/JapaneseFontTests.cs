@@ -48,7 +48,7 @@ public sealed class JapaneseFontTests
         Platform = platform => platform with
         {
             SystemLanguage = systemLanguage,
-            SystemFonts = hasSystemFonts ? platform.SystemFonts : null,
+            SystemFonts = hasSystemFonts ? InstalledFonts.Instance : null,
         },
     });
 }

@@ -11,7 +11,6 @@ public sealed class LanguageButton : Behaviour
 
     public void Choose()
     {
-        // A language without a font is not taken, so the tick goes to the one that was.
         Localizer.CurrentLanguage = GameLanguage.AsLanguageName();
         Main.main.SaveData.GameLanguage = Localizer.CurrentLanguage;
         interfaceOptions.LanguageToggles.ForEach(card => card.IsOn = card.Name == Localizer.CurrentLanguage);
